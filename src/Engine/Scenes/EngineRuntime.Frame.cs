@@ -1,0 +1,90 @@
+using LittleCity.Engine.Hosting;
+
+namespace LittleCity.Engine.Scenes;
+
+public sealed partial class EngineRuntime
+{
+    /// <summary>Runs one frame that lasted <paramref name="realSeconds"/> of real time.</summary>
+    public void RunFrame(double realSeconds)
+    {
+        Time.Step(realSeconds);
+        RunHandlers(FramePhase.Poll);
+        RunFirstFrameHooks();
+        RunHandlers(FramePhase.FirstFrame);
+        RunHandlers(FramePhase.UiInput);
+        RunHandlers(FramePhase.ContainerTick);
+        ForEachActive(static c => c.OnUpdate(), "OnUpdate");
+        RunHandlers(FramePhase.ComponentUpdate);
+        Scheduler.Tick();
+        Routines.Tick();
+        RunHandlers(FramePhase.Scheduler);
+        RunHandlers(FramePhase.Tweens);
+        ForEachActive(static c => c.OnLateUpdate(), "OnLateUpdate");
+        RunHandlers(FramePhase.LateUpdate);
+        RunHandlers(FramePhase.Dispatcher);
+        Render?.Invoke();
+        RunHandlers(FramePhase.Render);
+        AfterRender?.Invoke();
+        Routines.EndOfFrame();
+        DestroyMarked();
+        RunHandlers(FramePhase.EndOfFrame);
+        Scenes.ApplyPendingLoad();
+    }
+
+    /// <summary>Loads the first scene at once (boot step 4), outside any frame.</summary>
+    public void LoadFirstScene(string name)
+    {
+        if (Scenes.Load(name)) Scenes.ApplyPendingLoad();
+    }
+
+    private void RunFirstFrameHooks()
+    {
+        _startQueue.Clear();
+        foreach (var c in _live)
+            if (!c.IsStarted && c.IsActiveAndEnabled) _startQueue.Add(c);
+        foreach (var c in _startQueue)
+        {
+            if (c.IsStarted || !c.IsActiveAndEnabled) continue;
+            c.IsStarted = true;
+            Guard(c, "OnStart", c.OnStart);
+        }
+    }
+
+    private void ForEachActive(Action<Component> hook, string name)
+    {
+        var count = _live.Count;
+        if (_snapshot.Length < count) _snapshot = new Component[Math.Max(count, _snapshot.Length * 2)];
+        _live.CopyTo(_snapshot);
+        for (var i = 0; i < count; i++)
+        {
+            var c = _snapshot[i];
+            if (!c.IsStarted || !c.IsActiveAndEnabled) continue;
+            try { hook(c); }
+            catch (Exception e) { Log.Error($"{c.GetType().Name}.{name} on '{c.SceneObject?.Name}' failed: {e}"); }
+        }
+        Array.Clear(_snapshot, 0, count);
+    }
+
+    private void RunHandlers(FramePhase phase)
+    {
+        if (!_handlers.TryGetValue(phase, out var list)) return;
+        foreach (var (_, _, handler) in list.ToArray())
+        {
+            try { handler(); }
+            catch (Exception e) { Log.Error($"{phase} handler failed: {e}"); }
+        }
+    }
+
+    private void DestroyMarked()
+    {
+        foreach (var c in _componentsToDestroy.ToArray())
+        {
+            c.SceneObject.DestroyComponentNow(c);
+            c.SceneObject.RemoveDestroyedComponent(c);
+        }
+        _componentsToDestroy.Clear();
+        var objects = _toDestroy.ToArray();
+        _toDestroy.Clear();
+        foreach (var o in objects) o.DestroyNow();
+    }
+}
