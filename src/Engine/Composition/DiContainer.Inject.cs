@@ -16,6 +16,19 @@ public sealed partial class DiContainer
         ReportUnused(target.GetType(), args);
     }
 
+    /// <summary>
+    /// Injects several objects that share one set of extra arguments (the components of a new template, in
+    /// order); each argument goes to the first member that takes its type, and leftovers are logged once.
+    /// </summary>
+    public void InjectAll(IEnumerable<object> targets, IEnumerable<object?>? extraArgs, string owner)
+    {
+        var args = ExtraArguments.From(extraArgs);
+        foreach (var target in targets) InjectMembers(target, args);
+        if (args is null) return;
+        foreach (var unused in args.UnusedTypeNames())
+            _log.Warning($"Extra argument of type {unused} was not used by {owner}.");
+    }
+
     /// <summary>Creates a plain <typeparamref name="T"/> by constructor injection and injects it; not bound, not hooked.</summary>
     public T? Instantiate<T>(IEnumerable<object?>? extraArgs = null) => As<T>(Instantiate(typeof(T), extraArgs));
 
