@@ -37,6 +37,7 @@ public sealed class AudioClip
         FrameCount = sampleCount / channels;
     }
 
+    /// <summary>The clip's name (the file name without extension when loaded).</summary>
     public string Name { get; }
 
     /// <summary>Frames per second.</summary>
@@ -51,6 +52,7 @@ public sealed class AudioClip
     /// <summary>Duration in seconds at pitch 1.</summary>
     public double LengthSeconds => (double)FrameCount / SampleRate;
 
+    /// <summary>Which of the two sample buffers holds the samples.</summary>
     public AudioSampleFormat SampleFormat { get; }
 
     /// <summary>The samples when <see cref="SampleFormat"/> is <see cref="AudioSampleFormat.Int16"/>, else empty.</summary>
@@ -69,5 +71,6 @@ public sealed class AudioClip
         return result;
     }
 
+    /// <inheritdoc />
     public override string ToString() => $"{Name} ({LengthSeconds:0.###} s, {SampleRate} Hz, {Channels} ch)";
 }

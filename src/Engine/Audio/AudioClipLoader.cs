@@ -15,6 +15,7 @@ public sealed class AudioClipLoader
 
     private readonly EngineLog _log;
 
+    /// <summary>Creates a loader that logs to <paramref name="log"/> and refuses clips longer than <paramref name="maxSeconds"/>.</summary>
     public AudioClipLoader(EngineLog log, double maxSeconds = DefaultMaxSeconds)
     {
         _log = log;

@@ -31,6 +31,7 @@ public sealed class AudioMixer
         _orderedGroups.Add(Master);
     }
 
+    /// <summary>The root group every other group feeds into.</summary>
     public AudioMixerGroup Master { get; }
 
     /// <summary>Every group, master first, then in the order they were added.</summary>

@@ -11,6 +11,7 @@ public sealed class AudioMixerGroup
         Parent = parent;
     }
 
+    /// <summary>Unique name within its mixer.</summary>
     public string Name { get; }
 
     /// <summary>The group this one feeds into; <c>null</c> for the master group.</summary>
@@ -38,5 +39,6 @@ public sealed class AudioMixerGroup
         }
     }
 
+    /// <inheritdoc />
     public override string ToString() => Name;
 }

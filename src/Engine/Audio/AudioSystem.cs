@@ -20,6 +20,7 @@ public sealed class AudioSystem : IDisposable
     private readonly IClock _clock;
     private readonly List<AudioSource> _active = [];
     private readonly Stack<AudioSource> _pool = new();
+    private readonly List<AudioSource> _scratch = [];
     private int _nextId = 1;
 
     /// <summary>Creates the system; <paramref name="unscaledClock"/> is the host's unscaled clock.</summary>
@@ -33,8 +34,10 @@ public sealed class AudioSystem : IDisposable
         MaxOneShots = Math.Max(1, maxOneShots);
     }
 
+    /// <summary>The mixer whose groups and master volume scale every source.</summary>
     public AudioMixer Mixer { get; }
 
+    /// <summary>The device (or null backend) voices play on.</summary>
     public IAudioBackend Backend { get; }
 
     /// <summary>Most one-shots sounding at once; a new one beyond it replaces the oldest.</summary>
@@ -89,7 +92,9 @@ public sealed class AudioSystem : IDisposable
     /// <summary>Ends finished sources and pushes changed settings; once per frame.</summary>
     public void Tick()
     {
-        foreach (var source in _active.ToArray())
+        // A copy, because ending a source removes it from the active list.
+        _scratch.AddRange(_active);
+        foreach (var source in _scratch)
         {
             if (source.HasEnded)
             {
@@ -101,6 +106,7 @@ public sealed class AudioSystem : IDisposable
             source.PushedSettings = settings;
             Backend.UpdateVoice(source.Id, settings);
         }
+        _scratch.Clear();
         Backend.Tick();
     }
 
@@ -133,6 +139,7 @@ public sealed class AudioSystem : IDisposable
         Backend.UnloadClip(clip);
     }
 
+    /// <summary>Stops every voice and disposes the backend.</summary>
     public void Dispose()
     {
         StopAll();

@@ -36,6 +36,7 @@ public sealed class NullAudioBackend : IAudioBackend
         return found;
     }
 
+    /// <inheritdoc />
     public void StartVoice(int voice, AudioClip clip, AudioVoiceSettings settings)
     {
         if (_voices.ContainsKey(voice)) throw new InvalidOperationException($"Voice {voice} started twice without a stop.");
@@ -44,23 +45,30 @@ public sealed class NullAudioBackend : IAudioBackend
         Record(AudioBackendAction.Start, voice, state);
     }
 
+    /// <inheritdoc />
     public void StopVoice(int voice)
     {
         if (_voices.Remove(voice, out var state)) Record(AudioBackendAction.Stop, voice, state);
     }
 
+    /// <inheritdoc />
     public void PauseVoice(int voice) => Change(voice, AudioBackendAction.Pause, s => s.Paused = true);
 
+    /// <inheritdoc />
     public void ResumeVoice(int voice) => Change(voice, AudioBackendAction.Resume, s => s.Paused = false);
 
+    /// <inheritdoc />
     public void UpdateVoice(int voice, AudioVoiceSettings settings) =>
         Change(voice, AudioBackendAction.Update, s => s.Settings = settings);
 
+    /// <inheritdoc />
     public void UnloadClip(AudioClip clip) =>
         _records.Add(new AudioBackendRecord(_clock.Time, AudioBackendAction.Unload, -1, clip.Name, default));
 
+    /// <inheritdoc />
     public void Tick() => TickCount++;
 
+    /// <inheritdoc />
     public void Dispose() => _voices.Clear();
 
     private void Change(int voice, AudioBackendAction action, Action<Voice> change)

@@ -26,13 +26,15 @@ public sealed class HttpGetClient : IHttpClient, IDisposable
         _client.MaxResponseContentBufferSize = maxResponseBytes;
     }
 
+    /// <inheritdoc />
     public async Task<HttpResult> GetAsync(string url, TimeSpan timeout, CancellationToken cancellationToken = default)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
             return Fail(HttpErrorKind.Network, "not an absolute http or https URL", null);
 
         using var timer = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
-        timer.CancelAfter(timeout);
+        // A negative time-out other than the infinite one would make CancelAfter throw: it means "already late".
+        timer.CancelAfter(timeout < TimeSpan.Zero && timeout != Timeout.InfiniteTimeSpan ? TimeSpan.Zero : timeout);
         try
         {
             using var response = await _client.GetAsync(uri, HttpCompletionOption.ResponseContentRead, timer.Token)
@@ -58,6 +60,7 @@ public sealed class HttpGetClient : IHttpClient, IDisposable
         }
     }
 
+    /// <summary>Closes the connection pool; pending requests end as network errors.</summary>
     public void Dispose() => _client.Dispose();
 
     private HttpResult Fail(HttpErrorKind kind, string message, Uri? uri)

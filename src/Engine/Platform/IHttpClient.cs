@@ -7,6 +7,9 @@ namespace LittleCity.Engine.Platform;
 /// </remarks>
 public interface IHttpClient
 {
-    /// <summary>Fetches <paramref name="url"/> (http or https), giving up after <paramref name="timeout"/>.</summary>
+    /// <summary>
+    /// Fetches <paramref name="url"/> (http or https), giving up after <paramref name="timeout"/>
+    /// (<see cref="Timeout.InfiniteTimeSpan"/> waits for ever; zero or negative times out at once).
+    /// </summary>
     Task<HttpResult> GetAsync(string url, TimeSpan timeout, CancellationToken cancellationToken = default);
 }

@@ -19,6 +19,7 @@ public sealed class MainThreadDispatcher
     private List<Action> _running = [];
     private bool _draining;
 
+    /// <summary>Creates a dispatcher that logs failing actions to <paramref name="log"/>.</summary>
     public MainThreadDispatcher(EngineLog log) => _log = log;
 
     /// <summary>Number of actions waiting for the next drain.</summary>

@@ -49,15 +49,19 @@ public sealed partial class PreferencesStore
     /// <summary>How many times the file has been written by this store (diagnostics).</summary>
     public int WriteCount { get; private set; }
 
+    /// <summary>The int stored under <paramref name="key"/>, else <paramref name="defaultValue"/>.</summary>
     public int GetInt(string key, int defaultValue = 0) =>
         TryGet(key, ValueKind.Int, out var v) ? v.Int : defaultValue;
 
+    /// <summary>The float stored under <paramref name="key"/>, else <paramref name="defaultValue"/>.</summary>
     public float GetFloat(string key, float defaultValue = 0f) =>
         TryGet(key, ValueKind.Float, out var v) ? v.Float : defaultValue;
 
+    /// <summary>The string stored under <paramref name="key"/>, else <paramref name="defaultValue"/>.</summary>
     public string GetString(string key, string defaultValue = "") =>
         TryGet(key, ValueKind.String, out var v) ? v.String! : defaultValue;
 
+    /// <summary>Stores an int; written at the next flush.</summary>
     public void SetInt(string key, int value) => Set(key, new Value(ValueKind.Int, value, 0, null));
 
     /// <summary>Stores a float; NaN and infinities are refused (logged) because JSON cannot hold them.</summary>
@@ -71,6 +75,7 @@ public sealed partial class PreferencesStore
         Set(key, new Value(ValueKind.Float, 0, value, null));
     }
 
+    /// <summary>Stores a string; written at the next flush.</summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
@@ -84,6 +89,7 @@ public sealed partial class PreferencesStore
         lock (_gate) return _values.ContainsKey(key);
     }
 
+    /// <summary>Removes <paramref name="key"/> whatever its type.</summary>
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -93,6 +99,7 @@ public sealed partial class PreferencesStore
         }
     }
 
+    /// <summary>Removes every key; the file is rewritten empty at the next flush.</summary>
     public void DeleteAll()
     {
         lock (_gate)

@@ -34,6 +34,7 @@ public sealed class UrlOpener : IUrlOpener
     /// <summary>Links handed to the launcher so far, as handed on, oldest first.</summary>
     public IReadOnlyList<string> Opened => _opened;
 
+    /// <inheritdoc />
     public bool Open(string url)
     {
         var checkedUrl = Validate(url, out var reason);

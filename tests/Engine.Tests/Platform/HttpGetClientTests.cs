@@ -43,10 +43,12 @@ public sealed class HttpGetClientTests : IDisposable
         Assert.DoesNotContain(_log.Entries, e => e.Message.Contains("secret"));
     }
 
-    [Fact]
-    public async Task A_server_that_does_not_answer_times_out()
+    [Theory]
+    [InlineData("/slow", 200)]
+    [InlineData("/hello", -5000)]
+    public async Task A_server_that_does_not_answer_in_time_times_out(string path, int timeoutMs)
     {
-        var result = await _client.GetAsync(_server.Url("/slow"), TimeSpan.FromMilliseconds(200));
+        var result = await _client.GetAsync(_server.Url(path), TimeSpan.FromMilliseconds(timeoutMs));
 
         Assert.Equal(HttpErrorKind.Timeout, result.Error);
         Assert.Equal(0, result.StatusCode);
