@@ -1,3 +1,5 @@
+using System.Numerics;
+using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
 using LittleCity.Engine.Time;
 
@@ -54,4 +56,49 @@ public sealed class HeadlessHost
         }
         return condition();
     }
+
+    // Input injection: events are queued and take effect in the next frame's poll, as a desktop host's would.
+
+    /// <summary>The runtime's input state, fed by the methods below.</summary>
+    public InputState Input => InputState.For(Runtime);
+
+    public void PointerDown(Vector2 screen) => Input.Enqueue(InputEvent.PointerDown(screen));
+
+    public void PointerMove(Vector2 screen) => Input.Enqueue(InputEvent.PointerMove(screen));
+
+    public void PointerUp(Vector2 screen) => Input.Enqueue(InputEvent.PointerUp(screen));
+
+    /// <summary>Pointer down, one frame, pointer up, one frame.</summary>
+    public void Tap(Vector2 screen)
+    {
+        PointerDown(screen);
+        Step();
+        PointerUp(screen);
+        Step();
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, moves in a straight line to <paramref name="to"/> over <paramref name="frames"/> frames, releases there and runs one more frame.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        PointerDown(from);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            PointerMove(Vector2.Lerp(from, to, (float)i / Math.Max(frames, 1)));
+            Step();
+        }
+        PointerUp(to);
+        Step();
+    }
+
+    public void KeyDown(Key key) => Input.Enqueue(InputEvent.KeyDown(key));
+
+    public void KeyUp(Key key) => Input.Enqueue(InputEvent.KeyUp(key));
+
+    /// <summary>Queues the hardware back key (Escape on a desktop).</summary>
+    public void PressBack() => Input.Enqueue(InputEvent.BackKey());
+
+    public void TypeText(string text) => Input.Enqueue(InputEvent.Typed(text));
+
+    public void Scroll(Vector2 delta) => Input.Enqueue(InputEvent.Scroll(delta));
 }
