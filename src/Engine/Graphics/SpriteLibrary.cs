@@ -1,0 +1,129 @@
+using LittleCity.Engine.Diagnostics;
+
+namespace LittleCity.Engine.Graphics;
+
+/// <summary>
+/// Loads sprites on request from <c>&lt;resources&gt;/Sprites/&lt;atlas&gt;/&lt;name&gt;.svg</c>,
+/// rasterises them at the graphic scale and caches them for the library's lifetime.
+/// </summary>
+/// <remarks>
+/// Main thread only. A sprite is rasterised the first time it is asked for (or by
+/// <see cref="Preload"/>, e.g. while a scene loads). A missing or unreadable sprite is logged once
+/// and answered with null from then on; the caller decides what to show instead.
+/// </remarks>
+public sealed class SpriteLibrary
+{
+    private const string SpritesFolder = "Sprites";
+    private const string Extension = ".svg";
+
+    private readonly EngineLog _log;
+    private readonly Dictionary<string, SpriteAtlas> _atlases = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
+
+    /// <param name="resourcesDirectory">The packaged resources folder (the one holding <c>Sprites/</c>).</param>
+    /// <param name="log">Where missing sprites are reported.</param>
+    /// <param name="graphicScale">Texture pixels per logical pixel: 1 or 2 for the graphic platforms.</param>
+    /// <param name="pixelsPerUnit">Logical pixels per world unit.</param>
+    public SpriteLibrary(string resourcesDirectory, EngineLog log, float graphicScale = 1, float pixelsPerUnit = 100)
+    {
+        ArgumentNullException.ThrowIfNull(resourcesDirectory);
+        ArgumentNullException.ThrowIfNull(log);
+        if (!(graphicScale > 0)) throw new ArgumentOutOfRangeException(nameof(graphicScale));
+        if (!(pixelsPerUnit > 0)) throw new ArgumentOutOfRangeException(nameof(pixelsPerUnit));
+        SpritesDirectory = Path.Combine(Path.GetFullPath(resourcesDirectory), SpritesFolder);
+        _log = log;
+        GraphicScale = graphicScale;
+        PixelsPerUnit = pixelsPerUnit;
+    }
+
+    public string SpritesDirectory { get; }
+
+    public float GraphicScale { get; }
+
+    public float PixelsPerUnit { get; }
+
+    /// <summary>The atlases that have at least one loaded sprite.</summary>
+    public IReadOnlyCollection<SpriteAtlas> Atlases => _atlases.Values;
+
+    /// <summary>The sprite "atlas/name"; null when it does not exist (logged once).</summary>
+    public Sprite? Get(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        var slash = path.IndexOf('/');
+        if (slash < 0)
+        {
+            _log.Warning($"Sprite path '{path}' has no atlas; expected 'atlas/name'.");
+            return null;
+        }
+        return Get(path[..slash], path[(slash + 1)..]);
+    }
+
+    /// <summary>The sprite <paramref name="name"/> of <paramref name="atlas"/>; null when it does not exist (logged once).</summary>
+    public Sprite? Get(string atlas, string name)
+    {
+        if (!ResourceName.IsSafe(atlas) || !ResourceName.IsSafe(name))
+        {
+            _log.Warning($"Sprite name '{atlas}/{name}' is not a valid resource name.");
+            return null;
+        }
+        if (_atlases.TryGetValue(atlas, out var loaded) && loaded.TryGet(name, out var cached)) return cached;
+        var key = atlas + "/" + name;
+        if (_failed.Contains(key)) return null;
+
+        var sprite = Load(atlas, name, key);
+        if (sprite is null)
+        {
+            _failed.Add(key);
+            return null;
+        }
+        if (!_atlases.TryGetValue(atlas, out loaded)) _atlases[atlas] = loaded = new SpriteAtlas(atlas);
+        loaded.Add(name, sprite);
+        return sprite;
+    }
+
+    /// <summary>The atlas, if any of its sprites is loaded.</summary>
+    public SpriteAtlas? GetAtlas(string atlas) => _atlases.GetValueOrDefault(atlas);
+
+    /// <summary>Loads every SVG of an atlas folder now; returns how many sprites the atlas then holds.</summary>
+    public int Preload(string atlas)
+    {
+        if (!ResourceName.IsSafe(atlas))
+        {
+            _log.Warning($"Atlas name '{atlas}' is not a valid resource name.");
+            return 0;
+        }
+        var folder = Path.Combine(SpritesDirectory, atlas);
+        if (!Directory.Exists(folder))
+        {
+            _log.Warning($"Sprite atlas '{atlas}' not found.");
+            return 0;
+        }
+        foreach (var file in Directory.EnumerateFiles(folder, "*" + Extension).Order(StringComparer.Ordinal))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (ResourceName.IsSafe(name)) Get(atlas, name);
+        }
+        return GetAtlas(atlas)?.Sprites.Count ?? 0;
+    }
+
+    private Sprite? Load(string atlas, string name, string key)
+    {
+        var file = Path.Combine(SpritesDirectory, atlas, name + Extension);
+        if (!File.Exists(file))
+        {
+            _log.Warning($"Sprite '{key}' not found ({SpritesFolder}/{key}{Extension}).");
+            return null;
+        }
+        var svg = SvgRasterizer.RasterizeFile(file, GraphicScale, _log, $"sprite '{key}'");
+        if (svg is null) return null;
+        return new Sprite
+        {
+            Name = key,
+            Texture = svg.Image,
+            Region = svg.Image.Bounds,
+            LogicalSize = svg.LogicalSize,
+            RasterScale = svg.Scale,
+            PixelsPerUnit = PixelsPerUnit,
+        };
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using LittleCity.Engine.Diagnostics;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace LittleCity.Engine.Graphics;
+
+/// <summary>
+/// Rasterises SVG art on the CPU with Svg.Skia. The SVG's viewBox gives the logical size; the
+/// picture is drawn at that size times the graphic scale (x1, x2) and returned with straight
+/// (un-premultiplied) alpha.
+/// </summary>
+/// <remarks>Called when a sprite is first asked for; the result is cached by <see cref="SpriteLibrary"/>.</remarks>
+public static class SvgRasterizer
+{
+    /// <summary>Rasterises SVG markup; null, with a logged warning, when it cannot be read.</summary>
+    /// <param name="svgText">The SVG document.</param>
+    /// <param name="scale">Pixels per logical pixel, greater than 0.</param>
+    /// <param name="log">Where a failure is reported.</param>
+    /// <param name="sourceName">Names the source in log lines.</param>
+    public static SvgImage? Rasterize(string svgText, float scale, EngineLog log, string sourceName = "svg")
+    {
+        ArgumentNullException.ThrowIfNull(svgText);
+        ArgumentNullException.ThrowIfNull(log);
+        if (!(scale > 0) || float.IsInfinity(scale)) throw new ArgumentOutOfRangeException(nameof(scale));
+        try
+        {
+            using var svg = new SKSvg();
+            var picture = svg.FromSvg(svgText);
+            if (picture is null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
+            {
+                log.Warning($"Cannot rasterise {sourceName}: the SVG has no drawable size.");
+                return null;
+            }
+            var logical = LogicalSize(svg, picture);
+            var width = PixelLength(logical.X, scale);
+            var height = PixelLength(logical.Y, scale);
+            using var surface = SkiaPixels.CreateSurface(width, height);
+            using (var canvas = new SKCanvas(surface))
+            {
+                // The picture is in the SVG's width/height units, which already map the viewBox.
+                canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+                canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
+                canvas.DrawPicture(picture);
+            }
+            return new SvgImage(SkiaPixels.ToPixelImage(surface), logical, scale);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log.Warning($"Cannot rasterise {sourceName}: {e.GetType().Name}.");
+            return null;
+        }
+    }
+
+    /// <summary>Reads and rasterises an SVG file; null, with a logged warning, when it is missing or unreadable.</summary>
+    public static SvgImage? RasterizeFile(string path, float scale, EngineLog log, string? sourceName = null)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(log);
+        sourceName ??= Path.GetFileName(path);
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Cannot read {sourceName}: {e.GetType().Name}.");
+            return null;
+        }
+        return Rasterize(text, scale, log, sourceName);
+    }
+
+    private static Vector2 LogicalSize(SKSvg svg, SKPicture picture)
+    {
+        var viewBox = svg.SourceDocument?.ViewBox;
+        if (viewBox is { Width: > 0, Height: > 0 } box) return new Vector2(box.Width, box.Height);
+        return new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+    }
+
+    // Rounded up so the art is never cut; the small tolerance keeps 100 × 1.0000001 at 100.
+    private static int PixelLength(float logical, float scale) =>
+        Math.Max(1, (int)MathF.Ceiling(logical * scale - 1e-3f));
+}
