@@ -4,7 +4,7 @@ using LittleCity.Engine.Scenes;
 namespace LittleCity.Engine.Cameras;
 
 /// <summary>
-/// An orthographic camera looking down -z at its object's position. World y points up; screen pixels are
+/// An orthographic camera at its object's position looking along +z: smaller z is nearer, and larger z is drawn first. World y points up; screen pixels are
 /// measured from the top-left with y down.
 /// </summary>
 /// <remarks>Cameras draw in ascending <see cref="Depth"/>; each draws only objects whose layer is in <see cref="CullingMask"/>.</remarks>

@@ -1,0 +1,69 @@
+using LittleCity.Engine.Diagnostics;
+using LittleCity.Engine.Graphics;
+using LittleCity.Engine.Scenes;
+using LittleCity.Engine.Text;
+
+namespace LittleCity.Engine.Rendering;
+
+/// <summary>
+/// Drawing resources of a runtime: the sprite library, the named font chains, the shared glyph atlas and a
+/// white pixel for untextured shapes.
+/// </summary>
+/// <remarks>Set up by the host before the game boots (<see cref="Install"/>); headless tests may run without it.</remarks>
+public sealed class RenderServices
+{
+    private readonly Dictionary<string, FontChain> _fonts = new(StringComparer.Ordinal);
+
+    public RenderServices(SpriteLibrary sprites, EngineLog log)
+    {
+        Sprites = sprites;
+        Log = log;
+        White = new PixelImage(1, 1);
+        White.Fill(Color32.White);
+    }
+
+    public SpriteLibrary Sprites { get; }
+
+    public EngineLog Log { get; }
+
+    public GlyphAtlas Glyphs { get; } = new();
+
+    public PixelImage White { get; }
+
+    /// <summary>The graphic scale sprites and glyphs are rasterised at (1 or 2).</summary>
+    public float GraphicScale => Sprites.GraphicScale;
+
+    public static RenderServices? For(EngineRuntime runtime) => runtime.GetService<RenderServices>();
+
+    public static RenderServices Install(EngineRuntime runtime, string resourcesRoot, float graphicScale)
+    {
+        var services = new RenderServices(new SpriteLibrary(resourcesRoot, runtime.Log, graphicScale), runtime.Log);
+        runtime.SetService(services);
+        return services;
+    }
+
+    /// <summary>Registers a font chain under a name ("default" is used by labels that name none).</summary>
+    public void AddFonts(string name, FontChain chain) => _fonts[name] = chain;
+
+    /// <summary>Loads TTF files from the resources and registers them, in fallback order, under <paramref name="name"/>.</summary>
+    public FontChain? LoadFonts(string name, string resourcesRoot, params string[] relativePaths)
+    {
+        var faces = relativePaths
+            .Select(p => FontFace.Load(Path.Combine(resourcesRoot, p), Log))
+            .OfType<FontFace>().ToList();
+        if (faces.Count == 0)
+        {
+            Log.Error($"No font of chain '{name}' could be loaded");
+            return null;
+        }
+        var chain = new FontChain(faces, Log);
+        _fonts[name] = chain;
+        return chain;
+    }
+
+    public FontChain? GetFonts(string? name)
+    {
+        if (_fonts.TryGetValue(name ?? "default", out var chain)) return chain;
+        return _fonts.GetValueOrDefault("default");
+    }
+}
