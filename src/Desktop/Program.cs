@@ -1,6 +1,24 @@
+using LittleCity.Engine.Hosting;
+using LittleCity.Engine.Raylib;
+
 namespace LittleCity.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var options = LaunchOptions.Parse(args, Console.Error);
+        if (options == null) return 2;
+        var engine = new EngineOptions { ResourcesRoot = Path.Combine(AppContext.BaseDirectory, "resources"), GraphicScale = 2 };
+        using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
+        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene);
+        if (options.ScreenshotPath == null)
+        {
+            host.Run();
+            return 0;
+        }
+        var ok = host.RunScreenshot(options.ScreenshotPath, options.Frames);
+        Console.WriteLine(ok ? $"Screenshot written to {options.ScreenshotPath}" : "Screenshot failed");
+        return ok ? 0 : 1;
+    }
 }

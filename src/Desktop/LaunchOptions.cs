@@ -1,0 +1,26 @@
+namespace LittleCity.Desktop;
+
+/// <summary>The command line: <c>--screenshot PATH [--scene NAME] [--frames N] [--locale CODE]</c>.</summary>
+public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Frames, string? Locale)
+{
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, TextWriter errors)
+    {
+        string? shot = null, scene = null, locale = null;
+        var frames = 30;
+        for (var i = 0; i < args.Count; i++)
+        {
+            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            switch (args[i])
+            {
+                case "--screenshot": shot = Next(); break;
+                case "--scene": scene = Next(); break;
+                case "--locale": locale = Next(); break;
+                case "--frames" when int.TryParse(Next(), out var n) && n > 0: frames = n; break;
+                default:
+                    errors.WriteLine($"Unknown or incomplete option '{args[i]}'. Use: --screenshot PATH [--scene NAME] [--frames N] [--locale CODE]");
+                    return null;
+            }
+        }
+        return new LaunchOptions(shot, scene, frames, locale);
+    }
+}

@@ -1,0 +1,116 @@
+using LittleCity.Engine.Audio;
+using LittleCity.Engine.Graphics;
+using LittleCity.Engine.Hosting;
+using LittleCity.Engine.Input;
+using LittleCity.Engine.Rendering;
+using LittleCity.Engine.Scenes;
+using LittleCity.Engine.Time;
+using Raylib_cs;
+using R = Raylib_cs.Raylib;
+
+namespace LittleCity.Engine.Raylib;
+
+/// <summary>
+/// The desktop host: a resizable raylib window driven in real time. Escape is the back key and never closes
+/// the window; F11 toggles full screen; the close button quits at once.
+/// </summary>
+/// <remarks>
+/// The window opens in the constructor (one GL context per process, on this thread). The audio device is
+/// used only when it really started; otherwise the null backend keeps the game silent.
+/// </remarks>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly DesktopHostOptions _options;
+    private readonly RaylibRenderBackend _renderer = new();
+    private readonly RaylibInput _input = new();
+    private bool _closed;
+
+    public DesktopHost(DesktopHostOptions options, EngineOptions engine, int randomSeed)
+    {
+        _options = options;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint;
+        if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
+        R.SetConfigFlags(flags);
+        R.SetTraceLogLevel(TraceLogLevel.Warning);
+        R.InitWindow(options.Width, options.Height, options.Title);
+        R.SetExitKey(KeyboardKey.Null);
+        R.SetTargetFPS(options.TargetFps);
+
+        Wall = new SystemWallClock();
+        Runtime = new EngineRuntime(Wall, randomSeed);
+        Runtime.Log.Echo = Console.Out;
+        Services = EngineServices.Install(Runtime, engine with { ScreenWidth = R.GetScreenWidth(), ScreenHeight = R.GetScreenHeight() }, StartAudio(Runtime));
+        Runtime.Render = () => _renderer.Execute(FrameBuilder.For(Runtime).Build());
+        Runtime.AddPhaseHandler(FramePhase.Poll, Poll, order: -1000);
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    public EngineServices Services { get; }
+
+    public IWallClock Wall { get; }
+
+    /// <summary>True when sound goes to a real device.</summary>
+    public bool HasAudioDevice { get; private set; }
+
+    /// <summary>Runs frames until the window's close button is pressed.</summary>
+    public void Run()
+    {
+        while (!_closed && !R.WindowShouldClose()) Frame();
+    }
+
+    /// <summary>Runs <paramref name="frames"/> frames, then writes the window's picture to <paramref name="path"/> as PNG.</summary>
+    public bool RunScreenshot(string path, int frames)
+    {
+        for (var i = 0; i < frames - 1 && !R.WindowShouldClose(); i++) Frame();
+        PixelImage? shot = null;
+        Frame(() => shot = _renderer.ReadScreen());
+        if (shot == null) return false;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder != null) Directory.CreateDirectory(folder);
+        File.WriteAllBytes(path, PngCodec.Encode(shot));
+        return true;
+    }
+
+    public void Close() => _closed = true;
+
+    public void Dispose()
+    {
+        Services.Dispose();
+        _renderer.Dispose();
+        R.CloseWindow();
+    }
+
+    private void Frame(Action? beforePresent = null)
+    {
+        var dt = Math.Min(R.GetFrameTime(), _options.MaxFrameSeconds);
+        R.BeginDrawing();
+        R.ClearBackground(Color.Black);
+        Runtime.RunFrame(dt <= 0 ? 1.0 / _options.TargetFps : dt);
+        beforePresent?.Invoke();
+        R.EndDrawing();
+    }
+
+    private void Poll()
+    {
+        if (R.IsWindowResized() || R.GetScreenWidth() != Services.Screen.Width || R.GetScreenHeight() != Services.Screen.Height)
+            Services.Screen.Set(R.GetScreenWidth(), R.GetScreenHeight());
+        if (R.IsKeyPressed(KeyboardKey.F11))
+        {
+            R.ToggleBorderlessWindowed();
+            Services.Screen.IsFullScreen = !Services.Screen.IsFullScreen;
+        }
+        var minimised = R.IsWindowMinimized();
+        if (minimised != Runtime.IsPaused) Runtime.SetPaused(minimised);
+        _input.Poll(InputState.For(Runtime));
+    }
+
+    private IAudioBackend? StartAudio(EngineRuntime runtime)
+    {
+        R.InitAudioDevice();
+        HasAudioDevice = R.IsAudioDeviceReady();
+        if (HasAudioDevice) return new RaylibAudioBackend();
+        runtime.Log.Warning("No audio device: running silent");
+        return null;
+    }
+}

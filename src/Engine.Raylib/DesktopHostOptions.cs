@@ -1,0 +1,19 @@
+namespace LittleCity.Engine.Raylib;
+
+/// <summary>Window settings of the desktop host.</summary>
+public sealed record DesktopHostOptions
+{
+    public string Title { get; init; } = "Little City Builders";
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public int TargetFps { get; init; } = 60;
+
+    /// <summary>Longest frame the clocks advance by; a slower frame is cut to this (no spiral of catch-up).</summary>
+    public double MaxFrameSeconds { get; init; } = 0.1;
+
+    /// <summary>Hidden window (for screenshots on a virtual display).</summary>
+    public bool Hidden { get; init; }
+}

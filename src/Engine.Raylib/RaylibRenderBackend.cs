@@ -1,0 +1,150 @@
+using LittleCity.Engine.Graphics;
+using LittleCity.Engine.Rendering;
+using Raylib_cs;
+using EngineRenderTexture = LittleCity.Engine.Rendering.RenderTexture;
+
+namespace LittleCity.Engine.Raylib;
+
+/// <summary>
+/// Draws the engine's frames on the GPU: uploads pixel images as textures (again when their version
+/// changes), keeps one GPU target per render texture, and draws every pass as textured quads.
+/// </summary>
+/// <remarks>
+/// Blending keeps destination alpha correct when drawing into a render texture (separate alpha factors).
+/// Render textures come back from the GPU bottom-up; read-backs are flipped once here so callers always
+/// see top-down pixels, and a render texture shown as a sprite is sampled with flipped v.
+/// </remarks>
+internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
+{
+    private readonly Dictionary<PixelImage, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<EngineRenderTexture, (RenderTexture2D Target, int ResetVersion)> _targets = new(ReferenceEqualityComparer.Instance);
+
+    public void Execute(RenderFrame frame)
+    {
+        foreach (var pass in frame.Passes)
+        {
+            var target = pass.Target;
+            if (target != null) Raylib_cs.Raylib.BeginTextureMode(GetTarget(target));
+            if (pass.Clear is { } clear) Raylib_cs.Raylib.ClearBackground(new Color(clear.R, clear.G, clear.B, clear.A));
+            Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006); // src alpha, 1 - src alpha; alpha: one, 1 - src alpha
+            Raylib_cs.Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+            DrawCommands(pass.Commands);
+            Raylib_cs.Raylib.EndBlendMode();
+            if (target == null) continue;
+            Raylib_cs.Raylib.EndTextureMode();
+            if (target.HasPendingReadback) target.DeliverReadback(ReadBack(_targets[target].Target));
+        }
+    }
+
+    /// <summary>Reads the screen's back buffer (already top-down).</summary>
+    public PixelImage ReadScreen()
+    {
+        var image = Raylib_cs.Raylib.LoadImageFromScreen();
+        try { return ToPixels(image); }
+        finally { Raylib_cs.Raylib.UnloadImage(image); }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in _textures.Values) Raylib_cs.Raylib.UnloadTexture(texture);
+        foreach (var (target, _) in _targets.Values) Raylib_cs.Raylib.UnloadRenderTexture(target);
+        _textures.Clear();
+        _targets.Clear();
+    }
+
+    private void DrawCommands(List<DrawCommand> commands)
+    {
+        uint current = uint.MaxValue;
+        var flipV = false;
+        foreach (var cmd in commands)
+        {
+            uint id;
+            if (cmd.Texture is PixelImage image) { id = GetTexture(image).Id; flipV = false; }
+            else if (cmd.Texture is EngineRenderTexture rt) { id = GetTarget(rt).Texture.Id; flipV = true; }
+            else continue;
+            if (id != current)
+            {
+                if (current != uint.MaxValue) Rlgl.End();
+                Rlgl.SetTexture(id);
+                Rlgl.Begin(DrawMode.Quads);
+                current = id;
+            }
+            Rlgl.CheckRenderBatchLimit(4);
+            var uv = cmd.Uv;
+            var (v0, v1) = flipV ? (1 - uv.Y, 1 - uv.W) : (uv.Y, uv.W);
+            Rlgl.Color4ub(cmd.Tint.R, cmd.Tint.G, cmd.Tint.B, cmd.Tint.A);
+            Rlgl.TexCoord2f(uv.X, v0); Rlgl.Vertex2f(cmd.TopLeft.X, cmd.TopLeft.Y);
+            Rlgl.TexCoord2f(uv.X, v1); Rlgl.Vertex2f(cmd.BottomLeft.X, cmd.BottomLeft.Y);
+            Rlgl.TexCoord2f(uv.Z, v1); Rlgl.Vertex2f(cmd.BottomRight.X, cmd.BottomRight.Y);
+            Rlgl.TexCoord2f(uv.Z, v0); Rlgl.Vertex2f(cmd.TopRight.X, cmd.TopRight.Y);
+        }
+        if (current != uint.MaxValue)
+        {
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    private Texture2D GetTexture(PixelImage image)
+    {
+        if (_textures.TryGetValue(image, out var entry))
+        {
+            if (entry.Version == image.Version) return entry.Texture;
+            if (entry.Texture.Width == image.Width && entry.Texture.Height == image.Height)
+            {
+                fixed (byte* p = image.Pixels) Raylib_cs.Raylib.UpdateTexture(entry.Texture, p);
+                if (entry.Texture.Mipmaps > 1) Raylib_cs.Raylib.GenTextureMipmaps(ref entry.Texture);
+                _textures[image] = (entry.Texture, image.Version);
+                return entry.Texture;
+            }
+            Raylib_cs.Raylib.UnloadTexture(entry.Texture);
+        }
+        Texture2D texture;
+        fixed (byte* p = image.Pixels)
+        {
+            var raw = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib_cs.Raylib.LoadTextureFromImage(raw);
+        }
+        // Art is rasterised at up to twice its drawn size: mipmaps keep it smooth when drawn smaller.
+        Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        _textures[image] = (texture, image.Version);
+        return texture;
+    }
+
+    private RenderTexture2D GetTarget(EngineRenderTexture rt)
+    {
+        if (_targets.TryGetValue(rt, out var entry) && entry.ResetVersion == rt.ResetVersion) return entry.Target;
+        var target = entry.Target.Id != 0 ? entry.Target : Raylib_cs.Raylib.LoadRenderTexture(rt.PixelWidth, rt.PixelHeight);
+        Raylib_cs.Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib_cs.Raylib.BeginTextureMode(target);
+        var c = rt.InitialColor;
+        Raylib_cs.Raylib.ClearBackground(new Color(c.R, c.G, c.B, c.A));
+        Raylib_cs.Raylib.EndTextureMode();
+        _targets[rt] = (target, rt.ResetVersion);
+        return target;
+    }
+
+    private static PixelImage ReadBack(RenderTexture2D target)
+    {
+        var image = Raylib_cs.Raylib.LoadImageFromTexture(target.Texture);
+        try
+        {
+            var pixels = ToPixels(image);
+            pixels.FlipVertically();
+            return pixels;
+        }
+        finally { Raylib_cs.Raylib.UnloadImage(image); }
+    }
+
+    private static PixelImage ToPixels(Image image)
+    {
+        var result = new PixelImage(image.Width, image.Height);
+        var colors = Raylib_cs.Raylib.LoadImageColors(image);
+        try { new ReadOnlySpan<byte>(colors, image.Width * image.Height * 4).CopyTo(result.Pixels); }
+        finally { Raylib_cs.Raylib.UnloadImageColors(colors); }
+        result.MarkChanged();
+        return result;
+    }
+}

@@ -1,0 +1,21 @@
+namespace LittleCity.Engine.Hosting;
+
+/// <summary>What a host needs to set up the engine's services.</summary>
+public sealed record EngineOptions
+{
+    /// <summary>Folder of the packaged resources (the program's "resources" folder).</summary>
+    public required string ResourcesRoot { get; init; }
+
+    /// <summary>The app's private data folder; null resolves it from the environment.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Sprites and glyphs are rasterised at this scale (1 or 2).</summary>
+    public float GraphicScale { get; init; } = 2;
+
+    public int ScreenWidth { get; init; } = 1280;
+
+    public int ScreenHeight { get; init; } = 720;
+
+    /// <summary>Opens links on the desktop; null uses the system's opener.</summary>
+    public Action<string>? UrlLauncher { get; init; }
+}

@@ -1,0 +1,116 @@
+using LittleCity.Engine.Audio;
+using LittleCity.Engine.Cameras;
+using LittleCity.Engine.Composition;
+using LittleCity.Engine.Input;
+using LittleCity.Engine.Physics;
+using LittleCity.Engine.Platform;
+using LittleCity.Engine.Rendering;
+using LittleCity.Engine.Resources;
+using LittleCity.Engine.Scenes;
+
+namespace LittleCity.Engine.Hosting;
+
+/// <summary>
+/// The engine's platform services for one runtime, created by the host before the game boots, registered as
+/// runtime services and bound into the app container by <see cref="Installer"/>.
+/// </summary>
+/// <remarks>
+/// Frame work it adds: the dispatcher drains in the dispatcher step; the audio system ticks and the
+/// preferences flush (when changed) at the end of the frame.
+/// </remarks>
+public sealed class EngineServices : IDisposable
+{
+    private EngineServices(EngineRuntime runtime, EngineOptions options, IAudioBackend audioBackend)
+    {
+        Runtime = runtime;
+        Resources = new ResourceStore(options.ResourcesRoot, runtime.Log);
+        Data = options.DataFolder != null ? new DataFolder(options.DataFolder, runtime.Log) : DataFolder.FromEnvironment(runtime.Log);
+        Data.EnsureExists();
+        Preferences = new PreferencesStore(Data, runtime.Log);
+        Dispatcher = new MainThreadDispatcher(runtime.Log);
+        Mixer = AudioMixer.CreateDefault(runtime.Log);
+        Audio = new AudioSystem(Mixer, audioBackend, runtime.Time.Unscaled, runtime.Log);
+        Clips = new AudioClipLoader(runtime.Log);
+        Urls = new UrlOpener(runtime.Log, options.UrlLauncher);
+        Http = new HttpGetClient(runtime.Log);
+        Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
+        Render = RenderServices.Install(runtime, Resources.Root, options.GraphicScale);
+
+        runtime.SetService(this);
+        runtime.SetService(Resources);
+        runtime.SetService(Data);
+        runtime.SetService(Preferences);
+        runtime.SetService(Dispatcher);
+        runtime.SetService(Audio);
+        runtime.SetService(Screen);
+        runtime.AddPhaseHandler(FramePhase.Dispatcher, () => Dispatcher.Drain());
+        runtime.AddPhaseHandler(FramePhase.EndOfFrame, () =>
+        {
+            Audio.Tick();
+            Preferences.FlushIfDirty();
+        });
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    public ResourceStore Resources { get; }
+
+    public DataFolder Data { get; }
+
+    public PreferencesStore Preferences { get; }
+
+    public MainThreadDispatcher Dispatcher { get; }
+
+    public AudioMixer Mixer { get; }
+
+    public AudioSystem Audio { get; }
+
+    public AudioClipLoader Clips { get; }
+
+    public IUrlOpener Urls { get; }
+
+    public IHttpClient Http { get; }
+
+    public Screen Screen { get; }
+
+    public RenderServices Render { get; }
+
+    /// <summary>Binds every service into a container as instances (never disposed by it).</summary>
+    public IInstaller Installer => new ServicesInstaller(this);
+
+    public static EngineServices Install(EngineRuntime runtime, EngineOptions options, IAudioBackend? audioBackend = null) =>
+        new(runtime, options, audioBackend ?? new NullAudioBackend(runtime.Time.Unscaled));
+
+    /// <summary>Loads the fonts under "Fonts/" in the given fallback order as the "default" chain.</summary>
+    public void LoadDefaultFonts(params string[] fontFiles) =>
+        Render.LoadFonts("default", Resources.Root, fontFiles.Select(f => Path.Combine("Fonts", f)).ToArray());
+
+    public void Dispose()
+    {
+        Preferences.FlushIfDirty();
+        Audio.Dispose();
+        (Http as IDisposable)?.Dispose();
+    }
+
+    private sealed class ServicesInstaller(EngineServices s) : IInstaller
+    {
+        public void InstallBindings(DiContainer c)
+        {
+            c.Bind<EngineServices>().FromInstance(s);
+            c.Bind<ResourceStore>().FromInstance(s.Resources);
+            c.Bind<DataFolder>().FromInstance(s.Data);
+            c.Bind<PreferencesStore>().FromInstance(s.Preferences);
+            c.Bind<MainThreadDispatcher>().FromInstance(s.Dispatcher);
+            c.Bind<AudioMixer>().FromInstance(s.Mixer);
+            c.Bind<AudioSystem>().FromInstance(s.Audio);
+            c.Bind<AudioClipLoader>().FromInstance(s.Clips);
+            c.Bind<IUrlOpener>().FromInstance(s.Urls);
+            c.Bind<IHttpClient>().FromInstance(s.Http);
+            c.Bind<Screen>().FromInstance(s.Screen);
+            c.Bind<RenderServices>().FromInstance(s.Render);
+            c.Bind<InputState>().FromInstance(InputState.For(s.Runtime));
+            c.Bind<UiInputDispatcher>().FromInstance(UiInputDispatcher.For(s.Runtime));
+            c.Bind<PhysicsWorld>().FromInstance(PhysicsWorld.For(s.Runtime));
+        }
+    }
+}
