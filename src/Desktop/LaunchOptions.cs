@@ -1,12 +1,13 @@
 namespace LittleCity.Desktop;
 
-/// <summary>The command line: <c>--screenshot PATH [--scene NAME] [--frames N] [--locale CODE]</c>.</summary>
-public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Frames, string? Locale)
+/// <summary>The command line: <c>--screenshot PATH [--scene NAME] [--frames N] [--locale CODE]</c>, or <c>--gpu-check</c>.</summary>
+public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Frames, string? Locale, bool GpuCheck)
 {
     public static LaunchOptions? Parse(IReadOnlyList<string> args, TextWriter errors)
     {
         string? shot = null, scene = null, locale = null;
         var frames = 30;
+        var gpuCheck = false;
         for (var i = 0; i < args.Count; i++)
         {
             string? Next() => i + 1 < args.Count ? args[++i] : null;
@@ -15,12 +16,13 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
                 case "--screenshot": shot = Next(); break;
                 case "--scene": scene = Next(); break;
                 case "--locale": locale = Next(); break;
+                case "--gpu-check": gpuCheck = true; break;
                 case "--frames" when int.TryParse(Next(), out var n) && n > 0: frames = n; break;
                 default:
                     errors.WriteLine($"Unknown or incomplete option '{args[i]}'. Use: --screenshot PATH [--scene NAME] [--frames N] [--locale CODE]");
                     return null;
             }
         }
-        return new LaunchOptions(shot, scene, frames, locale);
+        return new LaunchOptions(shot, scene, frames, locale, gpuCheck);
     }
 }

@@ -11,6 +11,7 @@ public static class Program
         if (options == null) return 2;
         var engine = new EngineOptions { ResourcesRoot = Path.Combine(AppContext.BaseDirectory, "resources"), GraphicScale = 2 };
         using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
+        if (options.GpuCheck) return GpuCheck.Run(host);
         LittleCityApp.Boot(host.Runtime, host.Services, options.Scene);
         if (options.ScreenshotPath == null)
         {
