@@ -1,0 +1,24 @@
+namespace LittleCity.Localization;
+
+/// <summary>Preference keys, resource paths and language codes of the language service.</summary>
+public static class LocalizationConsts
+{
+    public const string SavedLanguageCodePrefs = "SAVED_LANGUAGE_CODE";
+
+    /// <summary>Int 0 or 1: whether a language was ever chosen by hand; never set back to 0.</summary>
+    public const string SavedLanguageIsManualPrefs = "SAVED_LANGUAGE_IS_MANUAL";
+
+    public const string LanguagesSettingsFile = "Localization/Settings/LanguagesSettings.json";
+
+    public const string TextLocalizationFolder = "Localization/Text";
+
+    /// <summary>Folder of the per-language templates: "Localization/Prefabs/{code}/{key}".</summary>
+    public const string PrefabsFolder = "Localization/Prefabs";
+
+    /// <summary>Suffix of the plain-Unicode twin of a Hindi key.</summary>
+    public const string OriginLocalizationValuesPrefix = ".Origin";
+
+    public static readonly IReadOnlyList<string> ArabicLanguageCodes = ["ar", "fa-ir"];
+
+    public const string HindiLanguageCode = "hi";
+}
