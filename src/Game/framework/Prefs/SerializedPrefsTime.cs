@@ -12,7 +12,8 @@ namespace LittleCity.Framework.Prefs;
 /// A UTC value (the engine's clock gives UTC) is stored in the time zone's local time; a local value is first
 /// taken from the system's zone; an unspecified one counts as already in the time zone. <see cref="SerializedPrefsValue{T}.Value"/>
 /// always reads back in UTC, to the second. The default is a fixed time or, with a clock, the clock's time at
-/// each read. A stored text that cannot be parsed reads as the default. The time zone is the system's unless one
+/// each read. A stored text that cannot be parsed reads as the default. Writing a time that has no UTC form
+/// (<see cref="DateTime.MinValue"/> in a zone east of UTC) is an argument error. The time zone is the system's unless one
 /// is given (tests give a fixed one).
 /// </remarks>
 public class SerializedPrefsTime : SerializedPrefsValue<DateTime>
@@ -37,10 +38,17 @@ public class SerializedPrefsTime : SerializedPrefsValue<DateTime>
 
     protected override DateTime GetValue()
     {
-        var fallback = Format(_clock?.UtcNow ?? DefaultValue);
-        return TryParse(Store.GetString(Key, fallback), out var stored) ? stored
-            : TryParse(fallback, out var parsed) ? parsed
-            : DefaultValue;
+        if (TryParse(Store.GetString(Key, ""), out var stored)) return stored;
+        var fallback = _clock?.UtcNow ?? DefaultValue;
+        try
+        {
+            // The default goes through the stored form too, so it reads in UTC and to the second like a stored time.
+            return TryParse(Format(fallback), out var parsed) ? parsed : fallback;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return fallback; // DateTime.MinValue in a zone east of UTC has no UTC form.
+        }
     }
 
     protected override void SetValue(DateTime value) => Store.SetString(Key, Format(value));
