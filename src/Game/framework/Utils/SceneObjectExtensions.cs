@@ -1,0 +1,13 @@
+using LittleCity.Engine.Scenes;
+
+namespace LittleCity.Framework.Utils;
+
+/// <summary>Operations on whole object trees.</summary>
+public static class SceneObjectExtensions
+{
+    /// <summary>Sets the layer of <paramref name="obj"/> and then of every descendant, depth first in sibling order.</summary>
+    public static void SetLayerRecursively(this SceneObject obj, int layerId)
+    {
+        foreach (var o in obj.DepthFirst()) o.Layer = layerId;
+    }
+}
