@@ -1,5 +1,6 @@
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Raylib;
+using LittleCity.Localization;
 
 namespace LittleCity.Desktop;
 
@@ -12,7 +13,8 @@ public static class Program
         var engine = new EngineOptions { ResourcesRoot = Path.Combine(AppContext.BaseDirectory, "resources"), GraphicScale = 2 };
         using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host);
-        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene);
+        var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);
+        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale);
         if (options.ScreenshotPath == null)
         {
             host.Run();

@@ -1,23 +1,70 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Installers;
+using LittleCity.Framework.Popups;
+using LittleCity.Framework.Prefs;
+using LittleCity.Framework.Scenes;
+using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Demo;
+using LittleCity.Localization;
+using LittleCity.Services.DebugTools;
 
 namespace LittleCity;
 
 /// <summary>The game's entry: registers scenes and templates, then boots the app container and the first scene.</summary>
+/// <remarks>
+/// Start-up order: the preferences store every typed preference uses, the fonts, the templates and scenes;
+/// then the app-wide container (the engine's services, the system locale, then <see cref="GlobalInstaller"/>),
+/// its at-once bindings and initialise hooks; last the first scene with its own container.
+/// </remarks>
 public static class LittleCityApp
 {
     /// <summary>Fonts in fallback order: Latin, Cyrillic, Greek, Hebrew and Arabic first, then Devanagari.</summary>
     public static readonly string[] FontFiles = ["DejaVuSans-Bold.ttf", "NotoSansDevanagari-Regular.ttf"];
 
     /// <summary>The scene the app opens with when no other is asked for.</summary>
-    public const string FirstScene = ArtDemoScene.Name;
+    public const string FirstScene = nameof(LevelId.Logo);
 
-    public static SceneComposer Boot(EngineRuntime runtime, EngineServices services, string? firstScene = null)
+    /// <param name="firstScene">A scene name to open instead of <see cref="FirstScene"/>; an unknown name is logged and the app opens <see cref="FirstScene"/>.</param>
+    /// <param name="systemLocale">The system locale; none reads the process's command line and environment.</param>
+    /// <param name="installer">The app-wide installer; none uses a <see cref="GlobalInstaller"/> with its default templates.</param>
+    public static SceneComposer Boot(EngineRuntime runtime, EngineServices services, string? firstScene = null,
+        ISystemLocale? systemLocale = null, GlobalInstaller? installer = null)
     {
+        PrefsStore.Current = services.Preferences;
         services.LoadDefaultFonts(FontFiles);
+        RegisterTemplates(runtime);
+        RegisterScenes(runtime);
+        var platform = new PlatformInstaller(systemLocale ?? DesktopSystemLocale.FromProcess());
+        return CompositionRoot.Boot(runtime, ChooseFirstScene(runtime, firstScene), services.Installer, platform, installer ?? new GlobalInstaller());
+    }
+
+    private static void RegisterTemplates(EngineRuntime runtime)
+    {
+        LoadscreenTemplates.Register(runtime);
+        PopupManager.RegisterTemplate(runtime);
+        DebugPanel.RegisterTemplate(runtime);
+    }
+
+    private static void RegisterScenes(EngineRuntime runtime)
+    {
+        PlaceholderScenes.Register(runtime);
         ArtDemoScene.Register(runtime);
-        return CompositionRoot.Boot(runtime, firstScene ?? FirstScene, services.Installer);
+        LoadscreenPreviewScene.Register(runtime);
+    }
+
+    private static string ChooseFirstScene(EngineRuntime runtime, string? asked)
+    {
+        if (string.IsNullOrWhiteSpace(asked)) return FirstScene;
+        if (runtime.Scenes.HasScene(asked)) return asked;
+        var shown = asked.Length > 64 ? asked[..64] + "..." : asked;
+        runtime.Log.Error($"Unknown scene '{shown}'; starting with {FirstScene}. Scenes: {string.Join(", ", runtime.Scenes.SceneNames.Order(StringComparer.Ordinal))}");
+        return FirstScene;
+    }
+
+    private sealed class PlatformInstaller(ISystemLocale locale) : IInstaller
+    {
+        public void InstallBindings(DiContainer container) => container.Bind<ISystemLocale>().FromInstance(locale);
     }
 }

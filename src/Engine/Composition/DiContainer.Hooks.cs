@@ -5,6 +5,7 @@ public sealed partial class DiContainer
     private readonly List<ITickable> _tickables = new();
     private readonly List<ILateTickable> _lateTickables = new();
     private readonly List<IDisposable> _disposables = new();
+    private readonly List<IInitializable> _initializables = new();
     private bool _initialized;
     private bool _disposed;
 
@@ -26,18 +27,21 @@ public sealed partial class DiContainer
         _initialized = true;
         foreach (var binding in _bindings.Where(b => b.NonLazy && !b.Faulted).ToList())
             ProvideOwn(binding);
-        var initializables = new List<IInitializable>();
         foreach (var binding in _bindings.Where(b => b.HasHooks && !b.Faulted).OrderBy(OrderOf).ToList())
         {
             if (ProvideOwn(binding) is not { } instance) continue;
-            AddHook(binding, instance, initializables);
+            AddHook(binding, instance, _initializables);
             AddHook(binding, instance, _tickables);
             AddHook(binding, instance, _lateTickables);
             // A container disposes only what it created.
             if (binding.Source != BindingSource.Instance && binding.OwnsResult) AddHook(binding, instance, _disposables);
         }
-        RunHooks(initializables, h => h.Initialize(), nameof(IInitializable.Initialize));
+        RunHooks(_initializables, h => h.Initialize(), nameof(IInitializable.Initialize));
     }
+
+    /// <summary>This container's initialise hooks in the order <see cref="Initialize"/> ran them; empty before.</summary>
+    /// <remarks>For start-up checks and tests: the same order serves the per-frame and dispose hooks.</remarks>
+    public IReadOnlyList<IInitializable> Initializables => _initializables;
 
     /// <summary>Per-frame hooks, in execution order.</summary>
     /// <remarks>Called by the host every frame after <see cref="Initialize"/>: the app container, then the scene's.</remarks>

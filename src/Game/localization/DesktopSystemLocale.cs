@@ -29,6 +29,10 @@ public sealed class DesktopSystemLocale : ISystemLocale
 
     public string LanguageCode { get; }
 
+    /// <summary>The locale given by a parsed <c>--locale</c> option (none: not given), else the <paramref name="environment"/>.</summary>
+    public static DesktopSystemLocale FromOption(string? locale, Func<string, string?> environment) =>
+        new(locale == null ? [] : [LocaleOption, locale], environment);
+
     /// <summary>The locale of this process: its command line and environment.</summary>
     public static DesktopSystemLocale FromProcess() =>
         new(Environment.GetCommandLineArgs(), Environment.GetEnvironmentVariable);

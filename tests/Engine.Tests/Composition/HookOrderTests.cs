@@ -28,8 +28,10 @@ public sealed class HookOrderTests
         _container.BindInterfacesTo<Session>().AsSingle().WithExecutionOrder(-100);
         string[] expected = ["Saves", "Session", "Banner", "DebugPanel", "PlainA", "PlainB", "Ovra"];
 
+        Assert.Empty(_container.Initializables);
         _container.Initialize();
         Assert.Equal(expected.Select(n => "new " + n).Concat(expected.Select(n => "init " + n)), _journal);
+        Assert.Equal(expected, _container.Initializables.Select(h => h.GetType().Name));
         foreach (var (run, hook) in new (Action, string)[]
                  { (_container.Tick, "tick"), (_container.LateTick, "late"), (_container.Dispose, "dispose") })
         {

@@ -1,0 +1,43 @@
+using LittleCity.Engine.Composition;
+using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Installers;
+
+namespace LittleCity.Ads;
+
+/// <summary>The game's only door to ads: availability, show requests and the ad events.</summary>
+/// <remarks>Least form: there is no ad behaviour (no mediation) yet, so no ad is ever ready or shown and no event is raised.</remarks>
+public class AdvertismentController : Component, IInitializable, IDisposable
+{
+    /// <summary>Raised on the main thread when an ad has closed (ad behaviour id, kind).</summary>
+    public event Action<string, AdType>? OnClosed
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>Raised on the main thread when an ad grants its reward (ad behaviour id, tag of the show call).</summary>
+    public event Action<string, string>? OnRewardRecieved
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>Always true for <see cref="AdType.Banner"/>; otherwise whether an ad of that kind is ready (never, without an ad behaviour).</summary>
+    public bool IsAvailable(AdType type) => type == AdType.Banner;
+
+    /// <summary>Asks for an ad of <paramref name="type"/> under <paramref name="tag"/> while ads are enabled; returns at once.</summary>
+    public void Show(AdType type, string tag)
+    {
+    }
+
+    /// <summary>Like <see cref="Show"/>, whether or not ads are enabled.</summary>
+    public void ShowForced(AdType type, string tag)
+    {
+    }
+
+    public virtual void Initialize() => InstallerLog.Initialised(Runtime.Log, this);
+
+    public virtual void Dispose()
+    {
+    }
+}

@@ -1,0 +1,114 @@
+using LittleCity.Ads;
+using LittleCity.Ads.Ovra;
+using LittleCity.Engine.Composition;
+using LittleCity.Engine.Diagnostics;
+using LittleCity.Engine.Resources;
+using LittleCity.Framework.Popups;
+using LittleCity.Framework.Scenes;
+using LittleCity.Localization;
+using LittleCity.Services.Analytics;
+using LittleCity.Services.DebugTools;
+using LittleCity.Services.Feedback;
+using LittleCity.Services.Internet;
+using LittleCity.Services.Notifications;
+using LittleCity.Services.ParentalControl;
+using LittleCity.Services.Rate;
+using LittleCity.Services.Stubs;
+
+namespace LittleCity.Framework.Installers;
+
+/// <summary>
+/// The app-wide installer: binds every app-wide service once, at start-up, before any object of the first
+/// scene starts. The steps run in a fixed order; every binding is a single instance.
+/// </summary>
+/// <remarks>
+/// The initialise hooks then run in ascending execution order, ties in binding order: the saves (-101), the
+/// session (-100), the banner (-40), the debug panel (-20), everything else (0), the service framework (10).
+/// </remarks>
+public class GlobalInstaller : Installer
+{
+    /// <summary>Template of the loading screen (carries a <see cref="LoadscreenManager"/>); none runs scene changes without it.</summary>
+    public string? LoadscreenTemplate { get; init; } = LoadscreenTemplates.Path;
+
+    /// <summary>Template of the popups camera (carries the <see cref="PopupManager"/>).</summary>
+    public string PopupsCameraTemplate { get; init; } = PopupManager.TemplatePath;
+
+    /// <summary>Template of the cross-promotion view, handed to the service framework.</summary>
+    public string? NativeAdsView { get; init; } = "Crosspromo/CrosspromoAdsView";
+
+    public override void InstallBindings() => InstallCommonBindings();
+
+    protected void InstallCommonBindings()
+    {
+        InstallCommon();
+        InstallLevelChanger();
+        InstallPopups();
+        InstallSounds();
+        InstallLocalization();
+        InstallAdvertisment();
+        InstallPushNotifications();
+        InstallFeedback();
+        InstallRate();
+        InstallParentalControl();
+        InstallConfigs();
+        InstallAnalytics();
+        InstallArchitecture();
+    }
+
+    protected virtual void InstallCommon()
+    {
+        Container.Install<CommonSubmoduleInstaller>();
+        Container.Install<InternetConnectionInstaller<InternetConnection>>();
+        DebugInstaller.Install(Container, null);
+    }
+
+    protected virtual void InstallLevelChanger() =>
+        LevelChangerInstaller.Install<LoadscreenManager>(Container, LoadscreenTemplate);
+
+    protected virtual void InstallPopups() =>
+        Container.Bind<PopupManager>().FromComponentInNewTemplate(PopupsCameraTemplate).AsSingle().NonLazy();
+
+    protected virtual void InstallSounds() => SoundInstaller.Install(Container);
+
+    protected virtual void InstallLocalization() =>
+        LocalizationInstaller<GoogleSheetsLocalizationController>.Install(Container);
+
+    protected virtual void InstallAdvertisment()
+    {
+        AdvertismentInstaller<AdvertismentController, WithOutConsent>.Install(Container);
+        OvraInstaller.Install(Container, NativeAdsView);
+    }
+
+    protected virtual void InstallPushNotifications() =>
+        Container.Install<LocalPushNotificationInstaller<PushController, LocalPushRequestChecker>>();
+
+    protected virtual void InstallFeedback() =>
+        Container.Install<FeedbackInstaller<FeedbackController, LocalFeedbackRequestChecker>>();
+
+    protected virtual void InstallRate() => RateInstaller.Install(Container, false);
+
+    protected virtual void InstallParentalControl() => ParentalControlInstaller<WithoutParentalControl>.Install(Container);
+
+    /// <summary>
+    /// <see cref="BuildingConfigHolder"/> from the asset "Configs/BuildingsConfig" (own type, single, at once).
+    /// While the asset is not shipped the holder is empty, with a warning; a broken asset is logged as an error
+    /// and gives an empty holder too, so start-up goes on.
+    /// </summary>
+    protected virtual void InstallConfigs() =>
+        Container.Bind<BuildingConfigHolder>().FromMethod(ctx => LoadBuildingsConfig(ctx.Container)).AsSingle().NonLazy();
+
+    protected virtual void InstallAnalytics() => AnalyticsInstaller.Install<SdkAnalyticsService>(Container);
+
+    protected virtual void InstallArchitecture() => ArchitectureServicesInstaller.Install(Container);
+
+    private static BuildingConfigHolder LoadBuildingsConfig(DiContainer container)
+    {
+        var resources = container.Resolve<ResourceStore>();
+        if (resources?.Exists(BuildingConfigHolder.AssetPath) == true &&
+            resources.LoadJson<BuildingConfigHolder>(BuildingConfigHolder.AssetPath) is { } config)
+            return config;
+        if (resources?.Exists(BuildingConfigHolder.AssetPath) != true)
+            container.Resolve<EngineLog>()?.Warning($"'{BuildingConfigHolder.AssetPath}' is not shipped yet; the buildings configuration is empty.");
+        return new BuildingConfigHolder();
+    }
+}

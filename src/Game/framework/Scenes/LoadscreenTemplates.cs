@@ -1,0 +1,44 @@
+using System.Numerics;
+using LittleCity.Engine.Physics;
+using LittleCity.Engine.Scenes;
+
+namespace LittleCity.Framework.Scenes;
+
+/// <summary>The loading-screen template: a building site under a smiling sun, the little vehicle bouncing on the road, and the localized caption.</summary>
+/// <remarks>
+/// The root carries the <see cref="LoadscreenManager"/>; its child "Screen" is the visible screen, off until
+/// shown. The screen has its own camera above every other one, on a layer no other camera draws, and a hit
+/// area over the whole view, so a tap during a load reaches nothing below.
+/// </remarks>
+public static class LoadscreenTemplates
+{
+    public const string Path = "Loadscreen/Loadscreen";
+
+    public const string CaptionKey = "Loading.Text";
+
+    public const string BackgroundSprite = "Loading/loadscreen_background";
+
+    public const string VehicleSprite = "Vehicles/wheelby_tavo";
+
+    public static void Register(EngineRuntime runtime) => runtime.Templates.Register(Path, Build);
+
+    private static void Build(SceneObject root)
+    {
+        const int layer = SceneLayers.Loadscreen;
+        root.Layer = layer;
+        var screen = root.CreateChild("Screen");
+        screen.Layer = layer;
+        screen.SetActive(false);
+        root.AddComponent(new LoadscreenManager { Screen = screen });
+
+        SceneParts.Camera(screen, "LoadscreenCamera", layer, 1 << layer, SceneLayers.LoadscreenCameraDepth, SceneParts.Sky, takesInput: true);
+        var blocker = screen.CreateChild("InputBlocker");
+        blocker.Layer = layer;
+        blocker.AddComponent(new BoxHitArea { Size = new Vector2(40, 20) });
+
+        SceneParts.Picture(screen, BackgroundSprite, new Vector3(0, 0, 5), 1, layer, 0);
+        SceneParts.Picture(screen, VehicleSprite, new Vector3(0, -1.72f, 0), 0.9f, layer, 2)
+            .SceneObject.AddComponent(new LoadscreenVehicleMotion());
+        SceneParts.Title(screen, CaptionKey, new Vector3(0.5f, 0.9f, 0), 72, layer, 10);
+    }
+}

@@ -1,0 +1,35 @@
+namespace LittleCity.Framework.Scenes;
+
+/// <summary>The drawing layers the app's cameras divide between them.</summary>
+/// <remarks>
+/// A scene's own cameras draw <see cref="SceneMask"/>; the popup layer and the loading screen each have a
+/// camera of their own above the scene's, so a scene camera never draws them a second time.
+/// </remarks>
+public static class SceneLayers
+{
+    public const int Default = 0;
+
+    /// <summary>The scene's interface (buttons, titles), drawn by its interface camera.</summary>
+    public const int Ui = 5;
+
+    /// <summary>Open popups, drawn by the popups camera.</summary>
+    public const int Popups = 8;
+
+    /// <summary>The loading screen, drawn by its own camera above everything else.</summary>
+    public const int Loadscreen = 9;
+
+    /// <summary>Every layer but <see cref="Ui"/>, <see cref="Popups"/> and <see cref="Loadscreen"/>: what a scene's main camera draws.</summary>
+    public const int WorldMask = ~((1 << Ui) | (1 << Popups) | (1 << Loadscreen));
+
+    /// <summary>Every layer but <see cref="Popups"/> and <see cref="Loadscreen"/>.</summary>
+    public const int SceneMask = ~((1 << Popups) | (1 << Loadscreen));
+
+    /// <summary>Camera depths: the scene's cameras, then popups, then the loading screen on top.</summary>
+    public const float MainCameraDepth = 0;
+
+    public const float UiCameraDepth = 10;
+
+    public const float PopupsCameraDepth = 50;
+
+    public const float LoadscreenCameraDepth = 100;
+}

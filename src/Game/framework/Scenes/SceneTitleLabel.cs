@@ -1,0 +1,44 @@
+using LittleCity.Engine.Composition;
+using LittleCity.Engine.Rendering;
+using LittleCity.Engine.Scenes;
+using LittleCity.Localization;
+
+namespace LittleCity.Framework.Scenes;
+
+/// <summary>Shows the text of <see cref="Key"/> in the current language in the <see cref="Label"/> on its object, and follows language changes.</summary>
+/// <remarks>
+/// A missing key shows an empty text (the language service logs it). Arabic is drawn right to left from its
+/// letters as they stand; joined letter forms come with the Arabic text fixing of labels.
+/// </remarks>
+public sealed class SceneTitleLabel : Component
+{
+    [Inject(Optional = true)]
+    private ILocalizationController? _localization = null;
+
+    private Label? _label = null;
+
+    /// <summary>The dotted text key ("MainMenu.Title").</summary>
+    public string Key { get; set; } = "";
+
+    protected override void OnActivate()
+    {
+        _label = GetComponent<Label>();
+        if (_localization != null) _localization.OnLocalizationChange += OnLocalizationChange;
+        Refresh();
+    }
+
+    protected override void OnDeactivate()
+    {
+        if (_localization != null) _localization.OnLocalizationChange -= OnLocalizationChange;
+    }
+
+    /// <summary>Reads the text again.</summary>
+    public void Refresh()
+    {
+        if (_label == null || _localization == null) return;
+        _label.Text = _localization.GetText(Key);
+        _label.RightToLeft = _localization.IsArabic;
+    }
+
+    private void OnLocalizationChange(string languageCode) => Refresh();
+}

@@ -1,0 +1,6 @@
+namespace LittleCity.Services.About;
+
+/// <summary>The maker's team data (least form: nothing loaded yet).</summary>
+public sealed class QuintarTeamHolder
+{
+}

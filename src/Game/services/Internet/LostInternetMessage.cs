@@ -1,0 +1,8 @@
+namespace LittleCity.Services.Internet;
+
+/// <summary>Which lost-connection dialog to show.</summary>
+public enum LostInternetMessage
+{
+    none = 0,
+    watchAds = 4,
+}

@@ -1,0 +1,82 @@
+using LittleCity.Engine.Composition;
+using LittleCity.Engine.Diagnostics;
+using LittleCity.Engine.Hosting;
+using LittleCity.Engine.Input;
+using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Installers;
+using LittleCity.Framework.Scenes;
+using LittleCity.Game.Tests.Localization;
+using LittleCity.Localization;
+
+namespace LittleCity.Game.Tests;
+
+/// <summary>
+/// The whole app on the headless host: shipped resources, a fresh data folder, a system locale of the
+/// test's choosing; <see cref="Boot"/> starts it as the desktop program does.
+/// </summary>
+internal sealed class AppFixture : IDisposable
+{
+    private EngineServices? _services;
+
+    public AppFixture() => DataRoot = Directory.CreateTempSubdirectory("littlecity-app-").FullName;
+
+    public HeadlessHost Host { get; } = new();
+
+    public EngineRuntime Runtime => Host.Runtime;
+
+    public EngineLog Log => Runtime.Log;
+
+    public string DataRoot { get; }
+
+    public SceneComposer Composer { get; private set; } = null!;
+
+    public EngineServices Services => _services ?? throw new InvalidOperationException("Boot first");
+
+    public DiContainer App => Composer.App;
+
+    public DiContainer Scene => Composer.SceneContainer ?? throw new InvalidOperationException("No scene");
+
+    public string? SceneName => Runtime.Scenes.Current?.Name;
+
+    public LevelChanger LevelChanger => App.Resolve<LevelChanger>()!;
+
+    /// <summary>Starts the app; <paramref name="lang"/> is the system locale as LANG would give it.</summary>
+    public AppFixture Boot(string? firstScene = null, string lang = "en_US.UTF-8", ISystemLocale? locale = null,
+        GlobalInstaller? installer = null)
+    {
+        _services = EngineServices.Install(Runtime, new EngineOptions
+        {
+            ResourcesRoot = LanguageFixture.ShippedRoot,
+            DataFolder = DataRoot,
+            GraphicScale = 1,
+        });
+        Composer = LittleCityApp.Boot(Runtime, _services, firstScene, locale ?? LanguageFixture.Locale(lang), installer);
+        return this;
+    }
+
+    /// <summary>Runs frames until <paramref name="scene"/> is the current scene and has had its first frame.</summary>
+    public void RunUntilScene(string scene, int maxFrames = 600)
+    {
+        Assert.True(Host.RunUntil(() => SceneName == scene, maxFrames), $"never reached {scene}; at {SceneName}");
+        Host.Step();
+    }
+
+    /// <summary>Errors and warnings of the engine log, for assertion messages.</summary>
+    public string Faults(LogLevel atLeast = LogLevel.Warning) =>
+        string.Join("\n", Log.Entries.Where(e => e.Level >= atLeast).Select(e => $"{e.Level}: {e.Message}"));
+
+    /// <summary>Clicks <paramref name="item"/> as a tap would.</summary>
+    public void Click(UiItem item) => UiInputDispatcher.For(Runtime).SimulateClick(item);
+
+    public void Dispose()
+    {
+        _services?.Dispose();
+        try
+        {
+            Directory.Delete(DataRoot, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

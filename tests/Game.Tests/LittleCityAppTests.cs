@@ -1,0 +1,144 @@
+using LittleCity.Engine.Diagnostics;
+using LittleCity.Engine.Platform;
+using LittleCity.Engine.Rendering;
+using LittleCity.Framework.Files;
+using LittleCity.Framework.Scenes;
+using LittleCity.Localization;
+using LittleCity.Services.Debug;
+using Newtonsoft.Json.Linq;
+
+namespace LittleCity.Game.Tests;
+
+public sealed class LittleCityAppTests : IDisposable
+{
+    private readonly AppFixture _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    private string PrefsPath => Path.Combine(_app.DataRoot, PreferencesStore.DefaultFileName);
+
+    private ILocalizationController Localization => _app.App.Resolve<ILocalizationController>()!;
+
+    /// <summary>The texts of the labels of the current scene that show <paramref name="key"/>.</summary>
+    private IEnumerable<string> TextsOf(string key) =>
+        _app.Runtime.FindAll<SceneTitleLabel>().Where(t => t.Key == key).Select(t => t.GetComponent<Label>()!.Text);
+
+    [Fact]
+    public void The_app_opens_with_the_logo_and_moves_on_to_the_main_menu()
+    {
+        _app.Boot();
+        Assert.Equal(nameof(LevelId.Logo), _app.SceneName);
+
+        _app.RunUntilScene(nameof(LevelId.MainMenu));
+
+        Assert.All(TextsOf("MainMenu.Title"), t => Assert.Equal("Little City Builders", t));
+        Assert.True(_app.Log.Entries.All(e => e.Level < LogLevel.Error), _app.Faults(LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData("NoSuchScene")]
+    [InlineData("2")]
+    [InlineData("Logo, MainMenu")]
+    [InlineData("logo")]
+    public void An_unknown_scene_name_is_logged_and_the_app_opens_with_the_logo(string scene)
+    {
+        _app.Boot(scene);
+
+        Assert.Equal(nameof(LevelId.Logo), _app.SceneName);
+        Assert.Single(_app.Log.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith($"Unknown scene '{scene}'", StringComparison.Ordinal));
+        _app.RunUntilScene(nameof(LevelId.MainMenu));
+    }
+
+    [Theory]
+    [InlineData("Logo", true)]
+    [InlineData("_010_CityMap", true)]
+    [InlineData("2", false)]
+    [InlineData("Logo, MainMenu", false)]
+    [InlineData("mainmenu", false)]
+    [InlineData("_020_Nothing", false)]
+    [InlineData("", false)]
+    public void Only_declared_level_names_read_as_levels(string name, bool known)
+    {
+        Assert.Equal(known, LevelIds.TryParse(name, out var level));
+        if (known) Assert.Equal(name, level.ToString());
+        else Assert.Equal(LevelId.Logo, level);
+    }
+
+    [Theory]
+    [InlineData("{\"SAVED_LANGUAGE_CODE\": \"de\", ")]
+    [InlineData("   ")]
+    [InlineData("[1, 2, 3]")]
+    public void A_corrupt_preferences_file_is_logged_and_kept_aside_and_the_app_starts_on_defaults(string content)
+    {
+        File.WriteAllText(PrefsPath, content);
+
+        _app.Boot(lang: "fr_FR.UTF-8");
+        _app.RunUntilScene(nameof(LevelId.MainMenu));
+
+        Assert.Contains(_app.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("is corrupt", StringComparison.Ordinal));
+        Assert.Equal(content, File.ReadAllText(PrefsPath + PreferencesStore.CorruptSuffix));
+        Assert.Equal("fr", Localization.CurrentLanguageCode);
+    }
+
+    [Fact]
+    public void Stored_values_of_the_wrong_kind_or_unknown_codes_fall_back_to_their_defaults()
+    {
+        File.WriteAllText(PrefsPath, new JObject
+        {
+            [LocalizationConsts.SavedLanguageCodePrefs] = "../../xx",
+            [LocalizationConsts.SavedLanguageIsManualPrefs] = "yes",
+            [DebugService.TagsPrefsName] = "{broken",
+        }.ToString());
+
+        _app.Boot(lang: "de_DE.UTF-8");
+        _app.RunUntilScene(nameof(LevelId.MainMenu));
+
+        Assert.Equal("de", Localization.CurrentLanguageCode);
+        Assert.All(TextsOf("MainMenu.Play"), t => Assert.Equal(Localization.GetText("MainMenu.Play"), t));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not base64 at all!")]
+    [InlineData("eyJicm9rZW4iOg==")]
+    public void A_corrupt_or_empty_cache_file_does_not_stop_start_up(string content)
+    {
+        var cache = Path.Combine(_app.DataRoot, FileManager.CacheFolderName);
+        Directory.CreateDirectory(cache);
+        File.WriteAllText(Path.Combine(cache, "Saves.dat"), content);
+
+        _app.Boot();
+        _app.RunUntilScene(nameof(LevelId.MainMenu));
+    }
+
+    [Fact]
+    public void A_missing_text_key_shows_an_empty_text_with_a_red_debug_line()
+    {
+        _app.Boot(nameof(LevelId.MainMenu));
+        var title = _app.Runtime.FindAll<SceneTitleLabel>().First();
+
+        title.Key = "No.Such.Key";
+        title.Refresh();
+
+        Assert.Equal("", title.GetComponent<Label>()!.Text);
+        var debug = _app.App.Resolve<DebugService>()!;
+        Assert.Contains(debug.GetTags().Single(t => t.Tag == DebugTags.CommonTag).Messages,
+            m => m.Message == "Missing text with key: No.Such.Key" && m.Color == LogColor.Red);
+    }
+
+    [Theory]
+    [InlineData("ja", "de_DE.UTF-8", "ja")]
+    [InlineData(null, "de_DE.UTF-8", "de")]
+    [InlineData("ko_KR", "de_DE.UTF-8", "ko")]
+    [InlineData("../etc", "es_ES.UTF-8", "en")]
+    public void The_locale_option_wins_over_LANG_and_picks_the_start_language(string? option, string lang, string expected)
+    {
+        var locale = DesktopSystemLocale.FromOption(option, name => name == "LANG" ? lang : null);
+
+        _app.Boot(nameof(LevelId.MainMenu), locale: locale);
+        _app.Host.Step();
+
+        Assert.Equal(expected, Localization.CurrentLanguageCode);
+        Assert.All(TextsOf("MainMenu.Title"), t => Assert.Equal(Localization.GetText("MainMenu.Title"), t));
+    }
+}
