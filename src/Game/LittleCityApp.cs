@@ -20,8 +20,11 @@ namespace LittleCity;
 /// </remarks>
 public static class LittleCityApp
 {
-    /// <summary>Fonts in fallback order: Latin, Cyrillic, Greek, Hebrew and Arabic first, then Devanagari.</summary>
-    public static readonly string[] FontFiles = ["DejaVuSans-Bold.ttf", "NotoSansDevanagari-Regular.ttf"];
+    /// <summary>Fonts in fallback order: Latin, Cyrillic, Greek, Hebrew and Arabic first, then Devanagari, then Chinese, Japanese and Korean.</summary>
+    public static readonly string[] FontFiles = ["DejaVuSans-Bold.ttf", "NotoSansDevanagari-Regular.ttf", CjkFontFile];
+
+    /// <summary>The CJK font, a subset of Noto Sans CJK JP Bold to the characters of the shipped texts (tools/cjk-font).</summary>
+    public const string CjkFontFile = "LittleCityCJK-Bold.otf";
 
     /// <summary>The scene the app opens with when no other is asked for.</summary>
     public const string FirstScene = nameof(LevelId.Logo);

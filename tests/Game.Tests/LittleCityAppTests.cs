@@ -1,6 +1,7 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Rendering;
+using LittleCity.Engine.Resources;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Scenes;
 using LittleCity.Localization;
@@ -140,5 +141,24 @@ public sealed class LittleCityAppTests : IDisposable
 
         Assert.Equal(expected, Localization.CurrentLanguageCode);
         Assert.All(TextsOf("MainMenu.Title"), t => Assert.Equal(Localization.GetText("MainMenu.Title"), t));
+    }
+
+    [Fact]
+    public void Every_character_of_every_shipped_text_has_a_glyph_in_the_font_chain()
+    {
+        var log = new EngineLog();
+        var resources = new ResourceStore(Tests.Localization.LanguageFixture.ShippedRoot, log);
+        var render = RenderServices.Install(new Engine.Scenes.EngineRuntime(new Engine.Time.ManualWallClock(), log: log), resources.Root, 1);
+        var fonts = render.LoadFonts("test", resources.Root, LittleCityApp.FontFiles.Select(f => Path.Combine("Fonts", f)).ToArray())!;
+        Assert.Equal(LittleCityApp.FontFiles.Length, fonts.Fonts.Count);
+
+        var missing = new SortedSet<string>();
+        foreach (var file in resources.List(LocalizationConsts.TextLocalizationFolder, "*.json"))
+        foreach (var text in JObject.Parse(resources.LoadText(file)!)["TextValues"]!.Children<JProperty>().Select(p => (string)p.Value!))
+        foreach (var rune in text.EnumerateRunes())
+            if (rune.Value > ' ' && fonts.Fonts.All(f => !f.HasGlyph(rune.Value)))
+                missing.Add($"{Path.GetFileName(file)}: U+{rune.Value:X4} {rune}");
+
+        Assert.True(missing.Count == 0, "No glyph (run tools/cjk-font/make-subset.sh): " + string.Join(", ", missing));
     }
 }
