@@ -16,9 +16,16 @@ namespace LittleCity.Game.Tests;
 /// </summary>
 internal sealed class AppFixture : IDisposable
 {
+    private readonly bool _ownsData;
     private EngineServices? _services;
 
-    public AppFixture() => DataRoot = Directory.CreateTempSubdirectory("littlecity-app-").FullName;
+    public AppFixture()
+    {
+        DataRoot = Directory.CreateTempSubdirectory("littlecity-app-").FullName;
+        _ownsData = true;
+    }
+
+    private AppFixture(string dataRoot) => DataRoot = dataRoot;
 
     public HeadlessHost Host { get; } = new();
 
@@ -68,9 +75,19 @@ internal sealed class AppFixture : IDisposable
     /// <summary>Clicks <paramref name="item"/> as a tap would.</summary>
     public void Click(UiItem item) => UiInputDispatcher.For(Runtime).SimulateClick(item);
 
+    /// <summary>Ends this run (the preferences are flushed on the way out) and returns the next run over the same data folder, not booted yet.</summary>
+    /// <remarks>Dispose the returned fixture; this one keeps the folder and removes it when disposed.</remarks>
+    public AppFixture NextRun()
+    {
+        _services?.Dispose();
+        _services = null;
+        return new AppFixture(DataRoot);
+    }
+
     public void Dispose()
     {
         _services?.Dispose();
+        if (!_ownsData) return;
         try
         {
             Directory.Delete(DataRoot, recursive: true);

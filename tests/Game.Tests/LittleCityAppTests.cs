@@ -127,6 +127,21 @@ public sealed class LittleCityAppTests : IDisposable
             m => m.Message == "Missing text with key: No.Such.Key" && m.Color == LogColor.Red);
     }
 
+    [Fact]
+    public void A_language_picked_by_hand_survives_a_restart_under_another_system_language()
+    {
+        _app.Boot(nameof(LevelId.MainMenu), lang: "en_US.UTF-8");
+        _app.Host.Step();
+        Localization.LocalizationChange("ja", isManual: true);
+        _app.Host.Step();
+        Assert.All(TextsOf("MainMenu.Title"), t => Assert.Equal("ちびっこ まちづくり", t));
+
+        using var next = _app.NextRun().Boot(nameof(LevelId.MainMenu), lang: "de_DE.UTF-8");
+        next.Host.Step();
+
+        Assert.Equal("ja", next.App.Resolve<ILocalizationController>()!.CurrentLanguageCode);
+    }
+
     [Theory]
     [InlineData("ja", "de_DE.UTF-8", "ja")]
     [InlineData(null, "de_DE.UTF-8", "de")]

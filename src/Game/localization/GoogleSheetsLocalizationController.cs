@@ -2,6 +2,7 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Prefs;
 using LittleCity.Services.Debug;
 
 namespace LittleCity.Localization;
@@ -14,13 +15,15 @@ namespace LittleCity.Localization;
 /// is the detected one, so a first start detects too). A code whose file is missing or broken falls back to
 /// the default language, and if that fails too to an empty language: there is always a current language.
 /// <para>Analytics: the <c>Language</c> user property is not reported yet; there is no analytics service to
-/// report to. Preference values go through <see cref="PreferencesStore"/> directly (the manual flag as int 0/1).</para>
+/// report to. The saved code and the manual flag are typed preference values over the given store (the flag
+/// stored as the integer 1 or 0).</para>
 /// </remarks>
 public sealed partial class GoogleSheetsLocalizationController : ILocalizationController
 {
     private readonly IDebugService _debugService;
     private readonly ResourceStore _resources;
-    private readonly PreferencesStore _prefs;
+    private readonly SerializedPrefsString _savedLanguageCode;
+    private readonly SerializedPrefsBool _isManualLanguage;
     private readonly EngineLog _log;
     private readonly EngineRuntime? _runtime;
     private readonly LocalizationLanguagesSettings _languagesSettings;
@@ -33,13 +36,15 @@ public sealed partial class GoogleSheetsLocalizationController : ILocalizationCo
         IDebugService debugService, EngineLog log, EngineRuntime? runtime = null)
     {
         _resources = resources;
-        _prefs = prefs;
         _debugService = debugService;
         _log = log;
         _runtime = runtime;
         _languagesSettings = new LocalizationLanguagesSettings(resources, log);
         _rawLanguageDefinition = new RawLanguageDefinition(systemLocale);
         _appLanguageDefinition = new AppLanguageDefinition(_languagesSettings, systemLocale);
+        // The detected code never changes within a run, so it can be the saved code's default: a first start detects.
+        _savedLanguageCode = new SerializedPrefsString(LocalizationConsts.SavedLanguageCodePrefs, _appLanguageDefinition.GetLanguageCode(), prefs);
+        _isManualLanguage = new SerializedPrefsBool(LocalizationConsts.SavedLanguageIsManualPrefs, false, prefs);
 
         var startCode = _appLanguageDefinition.AutoDetectLanguage ? _appLanguageDefinition.GetLanguageCode() : SavedLanguageCode;
         LocalizationChange(startCode, false);
@@ -68,11 +73,9 @@ public sealed partial class GoogleSheetsLocalizationController : ILocalizationCo
         }
     }
 
-    // SerializedPrefsString / SerializedPrefsBool belong here once the framework has them.
-    private string SavedLanguageCode =>
-        _prefs.GetString(LocalizationConsts.SavedLanguageCodePrefs, _appLanguageDefinition.GetLanguageCode());
+    private string SavedLanguageCode => _savedLanguageCode.Value;
 
-    private bool IsManualLanguage => _prefs.GetInt(LocalizationConsts.SavedLanguageIsManualPrefs, 0) != 0;
+    private bool IsManualLanguage => _isManualLanguage.Value;
 
     public string GetLanguageCode() => _appLanguageDefinition.GetLanguageCode();
 
@@ -84,10 +87,10 @@ public sealed partial class GoogleSheetsLocalizationController : ILocalizationCo
     {
         var code = LocalizationUtils.NormalizeCode(languageCode);
         if (!_appLanguageDefinition.IsLanguageSupported(code)) code = _appLanguageDefinition.GetLanguageCode();
-        if (isManual) _prefs.SetInt(LocalizationConsts.SavedLanguageIsManualPrefs, 1);
+        if (isManual) _isManualLanguage.Value = true;
 
         (_currentLanguage, code) = LoadLanguage(code);
-        _prefs.SetString(LocalizationConsts.SavedLanguageCodePrefs, code);
+        _savedLanguageCode.Value = code;
         OnLocalizationChange(code);
     }
 }
