@@ -41,7 +41,7 @@ public static class PlaceholderScenes
     private static void BuildLogo(Scene scene)
     {
         var root = Root(scene);
-        SceneParts.Title(root, "MainMenu.Title", new Vector3(0, 1.5f, 0), 104, SceneLayers.Ui, 10);
+        SceneParts.Title(root, "MainMenu.Title", new Vector3(0, 1.5f, 0), 96, SceneLayers.Ui, 10);
         SceneParts.Picture(root, Vehicle, new Vector3(0, -1.55f, 0), 1.2f, SceneLayers.Default, 1);
         var controller = new PlaceholderSceneController { NextLevel = LevelId.MainMenu, AutoAdvanceSeconds = LogoSeconds };
         Context(scene, root, controller, new SceneInstaller(), backButton: null);
