@@ -1,5 +1,5 @@
 using System.Runtime.Serialization;
-using LittleCity.Game.Buildings;
+using LittleCity.Game.Houses;
 using Newtonsoft.Json;
 
 namespace LittleCity.Framework.Saves;

@@ -3,7 +3,7 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Platform;
 using LittleCity.Framework.Files;
-using LittleCity.Game.Buildings;
+using LittleCity.Game.Houses;
 
 namespace LittleCity.Framework.Saves;
 

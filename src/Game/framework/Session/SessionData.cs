@@ -1,4 +1,4 @@
-using LittleCity.Game.Buildings;
+using LittleCity.Game.Houses;
 
 namespace LittleCity.Framework.Session;
 

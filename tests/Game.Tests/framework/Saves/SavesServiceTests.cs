@@ -4,7 +4,7 @@ using LittleCity.Framework.Saves;
 namespace LittleCity.Game.Tests.Framework.Saves;
 
 // Inside the namespace: from LittleCity.Game.*, "Buildings" alone would name the namespace, not the enumeration.
-using LittleCity.Game.Buildings;
+using LittleCity.Game.Houses;
 
 public sealed class SavesServiceTests : IDisposable
 {

@@ -5,7 +5,7 @@ using LittleCity.Game.Tests.Framework.Saves;
 namespace LittleCity.Game.Tests.Framework.Session;
 
 // Inside the namespace: from LittleCity.Game.*, "Buildings" alone would name the namespace, not the enumeration.
-using LittleCity.Game.Buildings;
+using LittleCity.Game.Houses;
 
 public sealed class SessionServiceTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace LittleCity.Game.Buildings;
+namespace LittleCity.Game.Houses;
 
 /// <summary>The six houses of the city.</summary>
 /// <remarks>

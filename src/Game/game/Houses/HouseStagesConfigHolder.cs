@@ -1,7 +1,7 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
-namespace LittleCity.Game.Buildings;
+namespace LittleCity.Game.Houses;
 
 /// <summary>
 /// The stage lists of the six house templates, packaged at <see cref="LOAD_PATH"/>: which stages each template

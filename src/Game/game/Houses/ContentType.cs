@@ -1,4 +1,4 @@
-namespace LittleCity.Game.Buildings;
+namespace LittleCity.Game.Houses;
 
 /// <summary>How a house is opened on the map.</summary>
 public enum ContentType

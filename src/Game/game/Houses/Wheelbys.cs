@@ -1,4 +1,4 @@
-namespace LittleCity.Game.Buildings;
+namespace LittleCity.Game.Houses;
 
 /// <summary>The vehicle characters; the value name is used in the vehicle scenes' resource paths.</summary>
 public enum Wheelbys

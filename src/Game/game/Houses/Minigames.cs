@@ -1,4 +1,4 @@
-namespace LittleCity.Game.Buildings;
+namespace LittleCity.Game.Houses;
 
 /// <summary>The stages through which a house is rebuilt, in the order they are played.</summary>
 /// <remarks>

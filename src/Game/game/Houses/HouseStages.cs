@@ -2,7 +2,7 @@ using System.Runtime.Serialization;
 using LittleCity.Framework.Files;
 using Newtonsoft.Json;
 
-namespace LittleCity.Game.Buildings;
+namespace LittleCity.Game.Houses;
 
 /// <summary>The stage list of one house template, in template order.</summary>
 [JsonObject(MemberSerialization.OptIn)]

@@ -1,7 +1,7 @@
 using LittleCity.Framework.Files;
 using Newtonsoft.Json;
 
-namespace LittleCity.Game.Buildings;
+namespace LittleCity.Game.Houses;
 
 /// <summary>One row of the building configuration: a house, its access kind and its vehicle character.</summary>
 /// <remarks>

@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 namespace LittleCity.Game.Tests.Game.Buildings;
 
 // Inside the namespace: from LittleCity.Game.*, "Buildings" alone would name the namespace, not the enumeration.
-using LittleCity.Game.Buildings;
+using LittleCity.Game.Houses;
 
 public sealed class BuildingsVocabularyTests
 {

@@ -1,7 +1,7 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
-namespace LittleCity.Game.Buildings;
+namespace LittleCity.Game.Houses;
 
 /// <summary>The saved stage of one house; the save file holds a list of them.</summary>
 /// <remarks>

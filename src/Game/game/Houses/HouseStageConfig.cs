@@ -1,7 +1,7 @@
 using LittleCity.Framework.Files;
 using Newtonsoft.Json;
 
-namespace LittleCity.Game.Buildings;
+namespace LittleCity.Game.Houses;
 
 /// <summary>One stage of a house template's stage list: which stage it is, what it shows finished, whether it ends a visit.</summary>
 /// <remarks>
