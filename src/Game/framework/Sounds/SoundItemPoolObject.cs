@@ -36,6 +36,7 @@ public sealed partial class SoundItemPoolObject : Component, IPoolObject
     private Action? _interruptedCallback;
     private float _volume = 1f;
     private float _volumeFactor = 1f;
+    private bool _stopping;
 
     /// <summary>The key of the sound playing (the item's <see cref="SoundItem.SoundId"/>).</summary>
     public string SoundKey { get; private set; } = "";
@@ -100,8 +101,15 @@ public sealed partial class SoundItemPoolObject : Component, IPoolObject
         return this;
     }
 
-    /// <summary>Fades the volume factor to 0 over <paramref name="time"/> (at once for 0), then stops and releases.</summary>
-    public void Stop(float time) => Fade(0f, time, null, StopAndRelease);
+    /// <summary>
+    /// Fades the volume factor to 0 over <paramref name="time"/> (at once for 0), then stops and releases. A stopped
+    /// sound never completes: should its clip end during the fade, the player is released then, as a stop.
+    /// </summary>
+    public void Stop(float time)
+    {
+        _stopping = true;
+        Fade(0f, time, null, StopAndRelease);
+    }
 
     /// <summary>
     /// Moves the volume factor to <paramref name="volume"/> over <paramref name="time"/> seconds of game time, then
@@ -120,6 +128,7 @@ public sealed partial class SoundItemPoolObject : Component, IPoolObject
         if (_audioSource is not null) _audioSource.Clip = null;
         StopAllRoutines();
         KeepAcrossLevels = false;
+        _stopping = false;
         _soundManager?.ReleaseSoundItem(this);
         interrupted?.Invoke();
     }
@@ -139,6 +148,11 @@ public sealed partial class SoundItemPoolObject : Component, IPoolObject
     {
         yield return new WaitForSeconds(ClipLength);
         while (source.IsPlaying) yield return new WaitForEndOfFrame();
+        if (_stopping)
+        {
+            ReleaseObject();
+            yield break;
+        }
         var callback = _callback;
         // Completed: the release below is no interruption.
         _interruptedCallback = null;

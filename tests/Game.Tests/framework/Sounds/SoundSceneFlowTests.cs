@@ -91,6 +91,23 @@ public sealed class SoundSceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_whose_clip_ends_while_it_fades_out_ends_as_a_stop_without_its_completion_callback()
+    {
+        _fixture.Sounds.PlaySfx("click", "", () => _callbacks.Add("click"));
+        _fixture.Voices.PlayVoice("v_A", "", () => _callbacks.Add("A"), 0);
+        _fixture.Voices.PlayVoice("v_B", "", () => _callbacks.Add("B"), 0);
+        _fixture.Host.Advance(0.1);
+
+        _fixture.Sounds.StopSound(SoundKeyType.key, "click", 1f);
+        _fixture.Sounds.StopSound(SoundKeyType.key, "v_A", 5f);
+        _fixture.Host.Advance(1);
+
+        Assert.Equal(1, BusyPlayers);
+        Assert.Equal(["A"], _callbacks);
+        Assert.Equal(["v_B"], _fixture.Playing());
+    }
+
+    [Fact]
     public void A_completion_callback_may_play_on_the_player_that_has_just_finished()
     {
         var sounds = _fixture.Sounds;
