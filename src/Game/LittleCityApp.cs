@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Files;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Prefs;
@@ -15,7 +16,7 @@ namespace LittleCity;
 /// <summary>The game's entry: registers scenes and templates, then boots the app container and the first scene.</summary>
 /// <remarks>
 /// Start-up order: the preferences store every typed preference uses, the fonts, the templates and scenes;
-/// then the app-wide container (the engine's services, the system locale, then <see cref="GlobalInstaller"/>),
+/// then the app-wide container (the engine's services, the system locale and the file layer, then <see cref="GlobalInstaller"/>),
 /// its at-once bindings and initialise hooks; last the first scene with its own container.
 /// </remarks>
 public static class LittleCityApp
@@ -39,14 +40,15 @@ public static class LittleCityApp
         services.LoadDefaultFonts(FontFiles);
         RegisterTemplates(runtime);
         RegisterScenes(runtime);
-        var platform = new PlatformInstaller(systemLocale ?? DesktopSystemLocale.FromProcess());
+        var files = new FileManager(services.Data, services.Resources, runtime.Log);
+        var platform = new PlatformInstaller(systemLocale ?? DesktopSystemLocale.FromProcess(), files);
         return CompositionRoot.Boot(runtime, ChooseFirstScene(runtime, firstScene), services.Installer, platform, installer ?? new GlobalInstaller());
     }
 
     private static void RegisterTemplates(EngineRuntime runtime)
     {
         LoadscreenTemplates.Register(runtime);
-        PopupManager.RegisterTemplate(runtime);
+        PopupsCameraTemplate.Register(runtime);
         DebugPanel.RegisterTemplate(runtime);
     }
 
@@ -66,8 +68,13 @@ public static class LittleCityApp
         return FirstScene;
     }
 
-    private sealed class PlatformInstaller(ISystemLocale locale) : IInstaller
+    /// <summary>What the game adds to the engine's platform services: the system locale and the file layer over the app's data folder.</summary>
+    private sealed class PlatformInstaller(ISystemLocale locale, FileManager files) : IInstaller
     {
-        public void InstallBindings(DiContainer container) => container.Bind<ISystemLocale>().FromInstance(locale);
+        public void InstallBindings(DiContainer container)
+        {
+            container.Bind<ISystemLocale>().FromInstance(locale);
+            container.Bind<FileManager>().FromInstance(files);
+        }
     }
 }

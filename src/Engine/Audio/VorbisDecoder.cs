@@ -8,7 +8,7 @@ internal static class VorbisDecoder
     internal static bool LooksLikeOgg(ReadOnlySpan<byte> data) => data.Length >= 4 && data[..4].SequenceEqual("OggS"u8);
 
     /// <remarks>
-    /// The decoded length counts the frames actually produced, not the header's estimate, and stops at
+    /// The decoded length counts the frames actually produced, no further than the final granule position, and stops at
     /// <paramref name="maxSeconds"/> so a tiny file of compressed silence cannot claim unbounded memory.
     /// </remarks>
     internal static AudioClip? Decode(byte[] data, string name, double maxSeconds, out string error)
@@ -37,8 +37,11 @@ internal static class VorbisDecoder
                 error = $"longer than {maxSeconds} s";
                 return null;
             }
-            var whole = samples.Count / channels * channels;
-            return new AudioClip(name, samples.GetRange(0, whole).ToArray(), rate, channels);
+            // The stream ends at its last page's granule position; NVorbis may hand out the whole last packet
+            // beyond it, which would pad every clip (and put a gap into every loop).
+            var frames = samples.Count / channels;
+            if (reader.TotalSamples > 0 && frames > reader.TotalSamples) frames = (int)reader.TotalSamples;
+            return new AudioClip(name, samples.GetRange(0, frames * channels).ToArray(), rate, channels);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -85,6 +85,18 @@ public sealed class AudioClipLoaderTests
     }
 
     [Fact]
+    public void An_ogg_vorbis_file_ends_at_its_final_granule_position_not_at_its_last_packet()
+    {
+        // One second of a synthesised tune, 32000 frames at 32 kHz mono, encoded by oggenc -q 1. Its last
+        // packet decodes 448 frames past the end its final page records; those frames are not part of it.
+        var clip = Loader.Load(Path.Combine(AppContext.BaseDirectory, "Fixtures", "Audio", "granule_end.ogg"));
+
+        Assert.NotNull(clip);
+        Assert.Equal((32000, 1), (clip.SampleRate, clip.Channels));
+        Assert.Equal(32000, clip.FrameCount);
+    }
+
+    [Fact]
     public void An_ogg_longer_than_the_cap_is_refused()
     {
         var clip = new AudioClipLoader(_log, maxSeconds: 0.1).Load(OggFixture.Bytes, "tune");

@@ -1,5 +1,6 @@
 using LittleCity.Engine.Composition;
-using LittleCity.Services.Stubs;
+using LittleCity.Framework.Saves;
+using LittleCity.Framework.Session;
 
 namespace LittleCity.Framework.Installers;
 

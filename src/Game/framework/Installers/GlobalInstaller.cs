@@ -3,8 +3,11 @@ using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Resources;
+using LittleCity.Framework.Build;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
+using LittleCity.Framework.Sounds;
+using LittleCity.Game.Houses;
 using LittleCity.Localization;
 using LittleCity.Services.Analytics;
 using LittleCity.Services.DebugTools;
@@ -13,7 +16,6 @@ using LittleCity.Services.Internet;
 using LittleCity.Services.Notifications;
 using LittleCity.Services.ParentalControl;
 using LittleCity.Services.Rate;
-using LittleCity.Services.Stubs;
 
 namespace LittleCity.Framework.Installers;
 
@@ -31,7 +33,7 @@ public class GlobalInstaller : Installer
     public string? LoadscreenTemplate { get; init; } = LoadscreenTemplates.Path;
 
     /// <summary>Template of the popups camera (carries the <see cref="PopupManager"/>).</summary>
-    public string PopupsCameraTemplate { get; init; } = PopupManager.TemplatePath;
+    public string PopupsCameraTemplate { get; init; } = Popups.PopupsCameraTemplate.Path;
 
     /// <summary>Template of the cross-promotion view, handed to the service framework.</summary>
     public string? NativeAdsView { get; init; } = "Crosspromo/CrosspromoAdsView";
@@ -90,9 +92,9 @@ public class GlobalInstaller : Installer
     protected virtual void InstallParentalControl() => ParentalControlInstaller<WithoutParentalControl>.Install(Container);
 
     /// <summary>
-    /// <see cref="BuildingConfigHolder"/> from the asset "Configs/BuildingsConfig" (own type, single, at once).
-    /// While the asset is not shipped the holder is empty, with a warning; a broken asset is logged as an error
-    /// and gives an empty holder too, so start-up goes on.
+    /// <see cref="BuildingConfigHolder"/> from the asset "Configs/BuildingsConfig" (own type, single, at once),
+    /// with the build type's premium switch. A missing or broken asset is logged as an error and gives an empty
+    /// holder, so start-up goes on (the houses then report their missing rows when asked).
     /// </summary>
     protected virtual void InstallConfigs() =>
         Container.Bind<BuildingConfigHolder>().FromMethod(ctx => LoadBuildingsConfig(ctx.Container)).AsSingle().NonLazy();
@@ -103,12 +105,11 @@ public class GlobalInstaller : Installer
 
     private static BuildingConfigHolder LoadBuildingsConfig(DiContainer container)
     {
-        var resources = container.Resolve<ResourceStore>();
-        if (resources?.Exists(BuildingConfigHolder.AssetPath) == true &&
-            resources.LoadJson<BuildingConfigHolder>(BuildingConfigHolder.AssetPath) is { } config)
-            return config;
-        if (resources?.Exists(BuildingConfigHolder.AssetPath) != true)
-            container.Resolve<EngineLog>()?.Warning($"'{BuildingConfigHolder.AssetPath}' is not shipped yet; the buildings configuration is empty.");
-        return new BuildingConfigHolder();
+        // ResourceStore logs a missing or broken file as an error.
+        var config = container.Resolve<ResourceStore>()?.LoadJson<BuildingConfigHolder>(BuildingConfigHolder.LOAD_PATH);
+        if (config == null) container.Resolve<EngineLog>()?.Error($"'{BuildingConfigHolder.LOAD_PATH}' is unusable; the buildings configuration is empty.");
+        config ??= new BuildingConfigHolder();
+        config.PremiumBuild = BuildSettings.BuildType == BuildType.Premium;
+        return config;
     }
 }

@@ -1,8 +1,8 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Popups;
+using LittleCity.Framework.Sounds;
 using LittleCity.Services.DebugTools;
-using LittleCity.Services.Stubs;
 
 namespace LittleCity.Framework.Scenes;
 

@@ -1,3 +1,5 @@
+using LittleCity.Framework.Popups;
+
 namespace LittleCity.Framework.Scenes;
 
 /// <summary>The drawing layers the app's cameras divide between them.</summary>
@@ -13,7 +15,7 @@ public static class SceneLayers
     public const int Ui = 5;
 
     /// <summary>Open popups, drawn by the popups camera.</summary>
-    public const int Popups = 8;
+    public const int Popups = PopupCamera.PopupLayer;
 
     /// <summary>The loading screen, drawn by its own camera above everything else.</summary>
     public const int Loadscreen = 9;
@@ -29,7 +31,7 @@ public static class SceneLayers
 
     public const float UiCameraDepth = 10;
 
-    public const float PopupsCameraDepth = 50;
+    public const float PopupsCameraDepth = PopupsCameraTemplate.CameraDepth;
 
-    public const float LoadscreenCameraDepth = 100;
+    public const float LoadscreenCameraDepth = 200;
 }

@@ -6,6 +6,7 @@ using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Engine.Text;
+using LittleCity.Framework.Touch;
 
 namespace LittleCity.Framework.Scenes;
 
@@ -64,14 +65,14 @@ public static class SceneParts
 
     private const int RimCopies = 12;
 
-    /// <summary>A tappable picture: sprite, hit box of the picture's size, <see cref="UiItem"/> and a press squash.</summary>
+    /// <summary>A tappable picture: sprite, hit box of the picture's size, <see cref="UiItem"/> and the press feedback; add the button itself.</summary>
     public static UiItem Button(SceneObject parent, string sprite, Vector3 position, float scale, int layer, int order)
     {
         var renderer = Picture(parent, sprite, position, scale, layer, order);
         var obj = renderer.SceneObject;
         obj.AddComponent(new BoxHitArea { Size = renderer.Sprite?.WorldSize ?? Vector2.One });
         var item = obj.AddComponent(new UiItem());
-        obj.AddComponent(new PressSquash());
+        obj.AddComponent(new PressTweenItem());
         return item;
     }
 

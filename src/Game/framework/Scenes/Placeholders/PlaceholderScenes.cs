@@ -3,6 +3,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.BackKey;
 using LittleCity.Framework.Installers;
+using LittleCity.Framework.Popups;
 
 namespace LittleCity.Framework.Scenes.Placeholders;
 
@@ -10,7 +11,7 @@ namespace LittleCity.Framework.Scenes.Placeholders;
 /// Plain scenes for every <see cref="LevelId"/> whose own scene is not built yet: the meadow, the scene's
 /// localized title, a picture or two, and the way on (a timer from the logo, the play button of the main
 /// menu) or back (a back button, also reached by the back key). Each has the full scene context: cameras,
-/// scene controller, interface controller, scene installer and back-key installer.
+/// scene controller, interface controller, scene installer, back-key installer and the popup factory's installer.
 /// </summary>
 public static class PlaceholderScenes
 {
@@ -114,5 +115,6 @@ public static class PlaceholderScenes
         installer.SceneUiController = ui;
         context.AddComponent(installer);
         context.AddComponent(new BackButtonInstaller { BackButton = backButton });
+        context.AddComponent(new CommonPopupInstaller());
     }
 }

@@ -1,0 +1,30 @@
+namespace LittleCity.Framework.Buttons;
+
+/// <summary>A button whose action is the list of callbacks wired on its template.</summary>
+/// <remarks>A failing callback is logged and the later ones still run. With none wired a click only plays its sound.</remarks>
+public class UniversalButton : AbstractButton
+{
+    private Action? _action;
+
+    /// <summary>Adds a callback to run on every click.</summary>
+    public void AddListener(Action callback) => _action += callback;
+
+    /// <summary>Removes a callback added before; nothing happens when it is not there.</summary>
+    public void RemoveListener(Action callback) => _action -= callback;
+
+    protected override void ButtonAction()
+    {
+        if (_action == null) return;
+        foreach (var callback in _action.GetInvocationList())
+        {
+            try
+            {
+                ((Action)callback)();
+            }
+            catch (Exception e)
+            {
+                Runtime.Log.Error($"{nameof(UniversalButton)} on '{Name}': a click callback failed: {e}");
+            }
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using LittleCity.Engine.Diagnostics;
+using LittleCity.Framework.Saves;
+
+namespace LittleCity.Game.Tests.Framework.Saves;
+
+// Inside the namespace: from LittleCity.Game.*, "Buildings" alone would name the namespace, not the enumeration.
+using LittleCity.Game.Houses;
+
+public sealed class UnreadableSaveTests : IDisposable
+{
+    private readonly SavesFixture _saves = new();
+
+    public void Dispose() => _saves.Dispose();
+
+    public static TheoryData<string, string> Unreadable() => new()
+    {
+        { "not Base64", "this is *not* Base64!" },
+        { "Base64 of broken JSON", SavesFixture.Encode("{ \"_completedSmallCycles\": ") },
+        { "JSON of another shape", SavesFixture.Encode("[1, 2, 3]") },
+        { "a count that is text", SavesFixture.Encode("{ \"_completedSmallCycles\": \"many\" }") },
+    };
+
+    // Each would otherwise read as a house or stage the child never reached.
+    public static TheoryData<string, string> UndeclaredNames() => new()
+    {
+        { "unknown house", """{ "_lastCompletedBuilding": "House7" }""" },
+        { "house as a number", """{ "_lastCompletedBuilding": 2 }""" },
+        { "house as a number in text", """{ "_lastCompletedBuilding": "2" }""" },
+        { "comma list of houses", """{ "_buildingsProgress": [ { "_building": "House1, House4", "_progress": "washing" } ] }""" },
+        { "stage as a number", """{ "_buildingsProgress": [ { "_building": "House1", "_progress": 90 } ] }""" },
+        { "stage named by another enumeration", """{ "_buildingsProgress": [ { "_building": "House1", "_progress": "House1" } ] }""" },
+        { "comma list of stages", """{ "_buildingsProgress": [ { "_building": "House1", "Progress": "charging, destruction" } ] }""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void An_unreadable_save_is_kept_aside_and_replaced_by_a_fresh_one(string why, string content)
+    {
+        _saves.WriteRaw(SavesService.SaveFileName, content);
+
+        var saves = _saves.StartSaves();
+
+        AssertKeptAsideAndFresh(saves, content, why);
+    }
+
+    [Theory]
+    [MemberData(nameof(UndeclaredNames))]
+    public void Houses_and_stages_read_only_from_declared_names(string why, string json)
+    {
+        var content = SavesFixture.Encode(json);
+        _saves.WriteRaw(SavesService.SaveFileName, content);
+
+        var saves = _saves.StartSaves();
+
+        AssertKeptAsideAndFresh(saves, content, why);
+        Assert.Equal(Buildings.none, saves.LastCompletedBuilding);
+        Assert.Equal(Minigames.none, saves.GetProgressForBuilding(Buildings.House1));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("bnVsbA==")] // "null"
+    public void An_empty_save_counts_as_none_and_nothing_is_kept_aside(string content)
+    {
+        _saves.WriteRaw(SavesService.SaveFileName, content);
+
+        _saves.StartSaves();
+
+        Assert.False(File.Exists(_saves.UnreadablePath));
+        Assert.Contains("\"AppStarted\": false", _saves.ReadSaveJson());
+    }
+
+    [Fact]
+    public void A_second_unreadable_save_replaces_the_older_copy()
+    {
+        _saves.WriteRaw(SavesService.UnreadableSaveFileName, "older");
+        _saves.WriteRaw(SavesService.SaveFileName, "newer!!");
+
+        _saves.StartSaves();
+
+        Assert.Equal("newer!!", File.ReadAllText(_saves.UnreadablePath));
+    }
+
+    [Fact]
+    public void A_type_name_in_the_file_is_not_followed()
+    {
+        _saves.WriteRaw(SavesService.SaveFileName, SavesFixture.Encode("""
+            { "$type": "System.IO.FileInfo, System.IO.FileSystem", "_completedSmallCycles": 3,
+              "UserSettingsData": { "$type": "System.Object", "VibrationEnabled": false } }
+            """));
+
+        var saves = _saves.StartSaves();
+
+        Assert.Equal(3, saves.CompletedSmallCycles);
+        Assert.False(saves.UserSettings.VibrationSettings.VibrationEnabled);
+        Assert.False(File.Exists(_saves.UnreadablePath));
+        saves.Save();
+        Assert.DoesNotContain("$type", _saves.ReadSaveJson());
+    }
+
+    [Fact]
+    public void Null_progress_list_and_null_entries_read_as_empty()
+    {
+        _saves.WriteRaw(SavesService.SaveFileName, SavesFixture.Encode("""{ "_buildingsProgress": null }"""));
+        Assert.Equal(Minigames.none, _saves.StartSaves().GetProgressForBuilding(Buildings.House2));
+
+        _saves.WriteRaw(SavesService.SaveFileName, SavesFixture.Encode(
+            """{ "_buildingsProgress": [ null, { "_building": "House2", "_progress": "carcass" } ] }"""));
+        Assert.Equal(Minigames.carcass, _saves.StartSaves().GetProgressForBuilding(Buildings.House2));
+    }
+
+    private void AssertKeptAsideAndFresh(SavesService saves, string content, string why)
+    {
+        Assert.Equal(content, File.ReadAllText(_saves.UnreadablePath));
+        var fresh = _saves.ReadSaveJson();
+        Assert.Contains("\"_buildingsProgress\": []", fresh);
+        Assert.Contains("\"AppStarted\": false", fresh);
+        Assert.Equal(0, saves.CompletedSmallCycles);
+        Assert.True(_saves.Log.Contains("\"Saves.dat\" cannot be read", LogLevel.Error), why);
+        Assert.True(_saves.Log.Contains("kept as \"Saves.dat.bad\"", LogLevel.Error), why);
+    }
+}

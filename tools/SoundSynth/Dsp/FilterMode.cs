@@ -1,0 +1,8 @@
+namespace LittleCity.Tools.SoundSynth.Dsp;
+
+public enum FilterMode
+{
+    Lowpass,
+    Bandpass,
+    Highpass,
+}

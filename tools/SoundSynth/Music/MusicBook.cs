@@ -1,0 +1,62 @@
+namespace LittleCity.Tools.SoundSynth.Music;
+
+/// <summary>The game's tunes, sixteen bars each.</summary>
+public static class MusicBook
+{
+    public static IReadOnlyList<Score> Scores() =>
+    [
+        new Score("main_menu_theme", 120, Style.Bouncy,
+            ("E5:2 G5:2 C6:3 G5:1", "C"),
+            ("A5:2 G5:1 E5:1 C5:4", "Am"),
+            ("D5:2 F5:2 A5:2 G5:1 F5:1", "F"),
+            ("E5:2 D5:2 G4:4", "G"),
+            ("E5:2 G5:2 C6:3 D6:1", "C"),
+            ("E6:2 D6:1 C6:1 A5:4", "Am"),
+            ("F5:2 A5:2 G5:2 B5:2", "F G"),
+            ("C6:6 r:2", "C"),
+            ("A5:1 A5:1 C6:2 A5:2 F5:2", "F"),
+            ("G5:1 G5:1 B5:2 G5:2 D5:2", "G"),
+            ("E5:2 G5:2 B5:3 A5:1", "Em"),
+            ("C6:2 B5:1 A5:1 E5:4", "Am"),
+            ("F5:2 A5:2 C6:2 D6:2", "F"),
+            ("B5:2 D6:2 G5:4", "G"),
+            ("E5:2 G5:1 C6:1 E6:2 D6:2", "C"),
+            ("B5:2 G5:2 D5:2 r:2", "G")),
+
+        new Score("outside_theme", 100, Style.Breezy,
+            ("B4:2 D5:2 G5:4", "G"),
+            ("F#5:2 E5:1 D5:1 A4:4", "D"),
+            ("G5:2 F#5:1 E5:1 B4:2 E5:2", "Em"),
+            ("E5:2 D5:2 C5:4", "C"),
+            ("B4:2 D5:2 G5:3 A5:1", "G"),
+            ("B5:2 A5:1 F#5:1 D5:4", "D"),
+            ("E5:2 G5:2 F#5:2 A5:2", "C D"),
+            ("G5:6 r:2", "G"),
+            ("E5:1 G5:1 C6:2 B5:2 G5:2", "C"),
+            ("D5:1 G5:1 B5:2 A5:2 G5:2", "G"),
+            ("A5:2 C6:2 E5:2 A5:2", "Am"),
+            ("F#5:2 A5:1 F#5:1 D5:4", "D"),
+            ("G5:2 B5:2 D6:3 B5:1", "G"),
+            ("C6:2 B5:1 G5:1 E5:4", "Em"),
+            ("E5:2 G5:2 A5:2 F#5:2", "C D"),
+            ("G5:4 D5:2 r:2", "G")),
+
+        new Score("inside_theme", 128, Style.Workshop,
+            ("F5:1 A5:1 C6:1 A5:1 F5:1 A5:1 C6:2", "F"),
+            ("E5:1 G5:1 C6:1 G5:1 E5:2 C5:2", "C"),
+            ("D5:1 F5:1 A5:1 F5:1 D6:2 A5:2", "Dm"),
+            ("Bb5:2 A5:1 G5:1 F5:2 D5:2", "Bb"),
+            ("F5:1 A5:1 C6:1 A5:1 F6:2 C6:2", "F"),
+            ("E6:1 D6:1 C6:1 G5:1 E5:2 G5:2", "C"),
+            ("D6:2 Bb5:2 C6:2 E5:2", "Bb C"),
+            ("F5:4 r:2 C5:2", "F"),
+            ("D5:1 F5:1 Bb5:2 F5:2 D5:2", "Bb"),
+            ("C5:1 F5:1 A5:2 F5:2 C5:2", "F"),
+            ("Bb4:1 D5:1 G5:2 Bb5:2 G5:2", "Gm"),
+            ("E5:2 G5:2 C6:2 Bb5:2", "C"),
+            ("A5:1 F5:1 D5:2 F5:1 A5:1 D6:2", "Dm"),
+            ("D6:2 C6:1 Bb5:1 F5:4", "Bb"),
+            ("G5:2 Bb5:2 C6:2 E5:2", "Gm C"),
+            ("F5:2 A5:2 F5:2 r:2", "F")),
+    ];
+}
