@@ -3,6 +3,7 @@ using LittleCity.Engine.Platform;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Resources;
 using LittleCity.Framework.Files;
+using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Localization;
 using LittleCity.Services.Debug;
@@ -99,17 +100,22 @@ public sealed class LittleCityAppTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("not base64 at all!")]
-    [InlineData("eyJicm9rZW4iOg==")]
-    public void A_corrupt_or_empty_cache_file_does_not_stop_start_up(string content)
+    [InlineData("", false)]
+    [InlineData("not base64 at all!", true)]
+    [InlineData("eyJicm9rZW4iOg==", true)]
+    public void A_corrupt_or_empty_save_file_is_replaced_by_a_fresh_one_and_start_up_goes_on(string content, bool keptAside)
     {
         var cache = Path.Combine(_app.DataRoot, FileManager.CacheFolderName);
         Directory.CreateDirectory(cache);
-        File.WriteAllText(Path.Combine(cache, "Saves.dat"), content);
+        var save = Path.Combine(cache, SavesService.SaveFileName);
+        File.WriteAllText(save, content);
 
         _app.Boot();
         _app.RunUntilScene(nameof(LevelId.MainMenu));
+
+        Assert.Equal(keptAside, File.Exists(Path.Combine(cache, SavesService.UnreadableSaveFileName)));
+        Assert.Equal(keptAside, _app.Log.Entries.Any(e => e.Level == LogLevel.Error && e.Message.StartsWith("Saves:", StringComparison.Ordinal)));
+        Assert.NotNull(_app.App.Resolve<FileManager>()!.Load<SavesData>(SavesService.SaveFileName));
     }
 
     [Fact]
