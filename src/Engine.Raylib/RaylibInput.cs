@@ -54,6 +54,7 @@ internal sealed class RaylibInput
             (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.LeftShift, Key.Shift),
             (KeyboardKey.RightShift, Key.Shift), (KeyboardKey.LeftControl, Key.Control),
             (KeyboardKey.RightControl, Key.Control), (KeyboardKey.LeftAlt, Key.Alt), (KeyboardKey.RightAlt, Key.Alt),
+            (KeyboardKey.End, Key.End),
         ]);
         return map.ToArray();
     }
