@@ -1,5 +1,6 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Input;
+using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
@@ -132,7 +133,7 @@ public sealed class LevelChangerTests : IDisposable
     {
         _app.Boot(nameof(LevelId.MainMenu));
         _app.Host.Step();
-        var play = _app.Runtime.FindAll<PlaceholderPlayButton>().Single().GetComponent<UiItem>()!;
+        var play = _app.Runtime.FindAll<LevelChangerButton>().Single().GetComponent<UiItem>()!;
         _app.Click(play);
         _app.RunUntilScene(nameof(LevelId._010_CityMap));
         _app.Host.Advance(0.3);

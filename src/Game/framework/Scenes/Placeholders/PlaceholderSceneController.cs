@@ -1,8 +1,17 @@
+using LittleCity.Engine.Composition;
+using LittleCity.Framework.Sounds;
+
 namespace LittleCity.Framework.Scenes.Placeholders;
 
 /// <summary>The controller of a scene that stands in for one not built yet: it moves on by itself, by its play button, or back by its back button.</summary>
 public sealed class PlaceholderSceneController : AbstractSceneController
 {
+    [Inject(Optional = true)]
+    private SoundManager? _soundManager = null;
+
+    /// <summary>The music key played from the first frame; none for silence.</summary>
+    public string? MusicKey { get; set; }
+
     /// <summary>Where the play button (or the timer) leads; none for no way forward.</summary>
     public LevelId? NextLevel { get; set; }
 
@@ -25,6 +34,7 @@ public sealed class PlaceholderSceneController : AbstractSceneController
 
     protected override void OnStart()
     {
+        if (MusicKey != null) _soundManager?.PlayMusic(MusicKey);
         if (AutoAdvanceSeconds is { } seconds) Invoke(Play, seconds);
     }
 }

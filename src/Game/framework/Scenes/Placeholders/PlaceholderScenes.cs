@@ -2,6 +2,7 @@ using System.Numerics;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.BackKey;
+using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 
@@ -55,9 +56,9 @@ public static class PlaceholderScenes
         SceneParts.Picture(root, House, new Vector3(-4.3f, -0.75f, 0), 1.3f, SceneLayers.Default, 0);
         SceneParts.Picture(root, Vehicle, new Vector3(4.1f, -1.75f, 0), 1.1f, SceneLayers.Default, 1);
         var play = SceneParts.Button(root, PlayButton, new Vector3(0, -0.35f, 0), 1.15f, SceneLayers.Ui, 5);
-        play.SceneObject.AddComponent(new PlaceholderPlayButton());
+        play.SceneObject.AddComponent(new LevelChangerButton { LevelId = LevelId._010_CityMap });
         SceneParts.Title(root, "MainMenu.Play", new Vector3(0, -1.9f, 0), 64, SceneLayers.Ui, 10);
-        var controller = new PlaceholderSceneController { NextLevel = LevelId._010_CityMap };
+        var controller = new PlaceholderSceneController { MusicKey = "main_menu_theme" };
         Context(scene, root, controller, new MainMenuInstaller(), backButton: null);
     }
 
@@ -69,7 +70,7 @@ public static class PlaceholderScenes
         SceneParts.Picture(root, House, new Vector3(0, -0.3f, 0), 1.05f, SceneLayers.Default, 0);
         SceneParts.Picture(root, House, new Vector3(4.2f, -0.5f, 0), 1.05f, SceneLayers.Default, 0);
         SceneParts.Picture(root, Vehicle, new Vector3(-1.9f, -2.3f, 0), 0.8f, SceneLayers.Default, 1);
-        var controller = new PlaceholderSceneController { BackLevel = LevelId.MainMenu };
+        var controller = new PlaceholderSceneController { BackLevel = LevelId.MainMenu, MusicKey = "outside_theme" };
         Context(scene, root, controller, new SceneInstaller(), BackButton(root));
     }
 
