@@ -30,6 +30,7 @@ public abstract class AbstractGameplaySceneController : AbstractSceneController
     public virtual void ChangeGameState(GameState newState)
     {
         if (!GameStateRule.Allows(CurrentGameState, newState)) return;
+        FillGameStates();
         CurrentGameState = newState;
         if (_gameStates.TryGetValue(newState, out var handler)) handler();
         OnGameStateChange(CurrentGameState);
@@ -42,8 +43,12 @@ public abstract class AbstractGameplaySceneController : AbstractSceneController
         OnPauseStateChange(paused);
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => FillGameStates();
+
+    // Filled once; a change asked before the component was created (its object still inactive) still runs its handler.
+    private void FillGameStates()
     {
+        if (_gameStates.Count > 0) return;
         _gameStates[GameState.Init] = InitHandler;
         _gameStates[GameState.Gameplay] = Gameplay;
         _gameStates[GameState.Loose] = Loose;

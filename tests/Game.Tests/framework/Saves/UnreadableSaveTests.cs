@@ -109,6 +109,19 @@ public sealed class UnreadableSaveTests : IDisposable
         Assert.Equal(Minigames.carcass, _saves.StartSaves().GetProgressForBuilding(Buildings.House2));
     }
 
+    [Fact]
+    public void A_null_funnel_map_reads_as_empty_and_funnel_checks_go_on()
+    {
+        _saves.WriteRaw(SavesService.SaveFileName, SavesFixture.Encode(
+            """{ "_completedSmallCycles": 3, "AnalyticsData": { "FunnelsData": null } }"""));
+        var saves = _saves.StartSaves();
+
+        Assert.True(saves.CheckFunnelsEvent("MainMenu", 3));
+        Assert.False(saves.CheckFunnelsEvent("MainMenu", 3));
+        Assert.Contains("\"MainMenu\": 3", _saves.ReadSaveJson());
+        Assert.Equal(3, saves.CompletedSmallCycles);
+    }
+
     private void AssertKeptAsideAndFresh(SavesService saves, string content, string why)
     {
         Assert.Equal(content, File.ReadAllText(_saves.UnreadablePath));

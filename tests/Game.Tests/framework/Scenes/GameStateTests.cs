@@ -60,6 +60,28 @@ public sealed class GameStateTests
     }
 
     [Fact]
+    public void A_change_asked_of_a_controller_not_created_yet_still_runs_its_handler()
+    {
+        var host = new HeadlessHost();
+        Probe? probe = null;
+        host.Runtime.Scenes.Register("S", scene =>
+        {
+            var obj = scene.CreateObject("Controller");
+            obj.SetActive(false);
+            probe = obj.AddComponent(new Probe());
+        });
+        host.Runtime.LoadFirstScene("S");
+        probe!.OnGameStateChange += s => probe.Journal.Add($"event {s}");
+
+        probe.ChangeGameState(GameState.Init);
+        probe.SceneObject.SetActive(true);
+        host.Step();
+        probe.ChangeGameState(GameState.Win);
+
+        Assert.Equal(["Init", "event Init", "Gameplay", "event Gameplay", "Win", "event Win"], probe.Journal);
+    }
+
+    [Fact]
     public void Loose_reaches_win_only_through_gameplay()
     {
         var probe = LiveProbe(GameState.Loose);
