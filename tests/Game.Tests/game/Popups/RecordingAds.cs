@@ -9,9 +9,3 @@ public class RecordingAds : AdvertismentController
 
     public override void Show(AdType type, string tag) => Requests.Add((type, tag));
 }
-
-/// <summary>The ad facade of the premium build: ads are off.</summary>
-public sealed class PremiumAds : RecordingAds
-{
-    public override bool AdsEnabled => false;
-}
