@@ -8,6 +8,7 @@ using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Demo;
+using LittleCity.Game.Popups;
 using LittleCity.Localization;
 using LittleCity.Services.DebugTools;
 
@@ -50,6 +51,7 @@ public static class LittleCityApp
         LoadscreenTemplates.Register(runtime);
         PopupsCameraTemplate.Register(runtime);
         DebugPanel.RegisterTemplate(runtime);
+        ProgressPopupTemplates.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
@@ -57,6 +59,7 @@ public static class LittleCityApp
         PlaceholderScenes.Register(runtime);
         ArtDemoScene.Register(runtime);
         LoadscreenPreviewScene.Register(runtime);
+        ProgressPopupPreviewScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

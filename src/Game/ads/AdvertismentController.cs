@@ -1,5 +1,6 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Build;
 using LittleCity.Framework.Installers;
 
 namespace LittleCity.Ads;
@@ -22,16 +23,20 @@ public class AdvertismentController : Component, IInitializable, IDisposable
         remove { }
     }
 
-    /// <summary>Always true for <see cref="AdType.Banner"/>; otherwise whether an ad of that kind is ready (never, without an ad behaviour).</summary>
-    public bool IsAvailable(AdType type) => type == AdType.Banner;
+    /// <summary>Whether this build shows ads: in every build type but <see cref="BuildType.Premium"/>.</summary>
+    public virtual bool AdsEnabled => BuildSettings.AdsEnabled;
 
-    /// <summary>Asks for an ad of <paramref name="type"/> under <paramref name="tag"/> while ads are enabled; returns at once.</summary>
-    public void Show(AdType type, string tag)
+    /// <summary>Always true for <see cref="AdType.Banner"/>; otherwise whether an ad of that kind is ready (never, without an ad behaviour).</summary>
+    public virtual bool IsAvailable(AdType type) => type == AdType.Banner;
+
+    /// <summary>Asks for an ad of <paramref name="type"/> under <paramref name="tag"/> while <see cref="AdsEnabled"/>; returns at once.</summary>
+    public virtual void Show(AdType type, string tag)
     {
+        if (AdsEnabled) ShowForced(type, tag);
     }
 
     /// <summary>Like <see cref="Show"/>, whether or not ads are enabled.</summary>
-    public void ShowForced(AdType type, string tag)
+    public virtual void ShowForced(AdType type, string tag)
     {
     }
 
