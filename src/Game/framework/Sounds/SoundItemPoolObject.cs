@@ -115,7 +115,15 @@ public sealed partial class SoundItemPoolObject : Component, IPoolObject
     /// Moves the volume factor to <paramref name="volume"/> over <paramref name="time"/> seconds of game time, then
     /// runs <paramref name="callback"/>; with a time of 0 or less the factor is set and the callback runs at once.
     /// </summary>
-    public void ChangeSoundVolume(float volume, float time, Action? callback) => Fade(volume, time, _volumeChangeId, callback);
+    /// <remarks>
+    /// The latest change wins: a change still running is dropped (without its callback), so it cannot carry the
+    /// factor back to its own end after this one. A fade-out of <see cref="Stop"/> goes on.
+    /// </remarks>
+    public void ChangeSoundVolume(float volume, float time, Action? callback)
+    {
+        TweenManager.For(Runtime).Kill(_volumeChangeId);
+        Fade(volume, time, _volumeChangeId, callback);
+    }
 
     /// <summary>Ends the sound without its completion callback and gives the player back; a second release does nothing.</summary>
     public void ReleaseObject()

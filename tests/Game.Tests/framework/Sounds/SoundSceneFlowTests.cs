@@ -90,6 +90,22 @@ public sealed class SoundSceneFlowTests : IDisposable
         Assert.Equal(1f, _fixture.SourceVolume("truck"));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    public void The_latest_volume_change_wins_over_one_still_running(float time)
+    {
+        var sounds = _fixture.Sounds;
+        sounds.PlayMusic("theme");
+        sounds.ChangeSoundVolume(SoundKeyType.tag, SoundManager.MusicTag, 0.2f, 1f);
+        _fixture.Host.Advance(0.1);
+
+        sounds.ChangeSoundVolume(SoundKeyType.tag, SoundManager.MusicTag, 1f, time);
+        _fixture.Host.Advance(1.5);
+
+        Assert.Equal(1f, _fixture.SourceVolume("theme"));
+    }
+
     [Fact]
     public void A_sound_whose_clip_ends_while_it_fades_out_ends_as_a_stop_without_its_completion_callback()
     {

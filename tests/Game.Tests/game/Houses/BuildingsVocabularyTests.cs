@@ -29,6 +29,14 @@ public sealed class BuildingsVocabularyTests
         Assert.Equal(2, (int)Buildings.House4);
     }
 
+    [Fact]
+    public void A_new_record_is_written_with_the_house_and_both_stage_keys_by_name_in_order()
+    {
+        var json = JsonConvert.SerializeObject(new BuildingProgress(Buildings.House3), SavesService.SerializerSettings);
+
+        Assert.Equal("""{"_building":"House3","_progress":"none","Progress":"none"}""", json);
+    }
+
     [Theory]
     [InlineData("""{ "_building": "House5", "_progress": "carcass", "Progress": "painting" }""")]
     [InlineData("""{ "Progress": "painting", "_building": "House5", "_progress": "carcass" }""")]
