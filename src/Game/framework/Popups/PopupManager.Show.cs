@@ -31,6 +31,7 @@ public partial class PopupManager
     }
 
     /// <summary>Hides the top popup without removing it; <paramref name="callback"/> runs when it is hidden. Nothing on an empty stack.</summary>
+    /// <remarks>A popup dropped by a scene load before its hide ended runs neither the callback nor the hide event.</remarks>
     public virtual void HidePopup(Action? callback = null)
     {
         if (_popupsStack.Count == 0) return;
@@ -38,6 +39,8 @@ public partial class PopupManager
         var popup = _popupsStack[^1];
         popup.Hide(() =>
         {
+            // A scene load may have dropped the popup while it was hiding; then nothing follows, not even the next popup.
+            if (!_popupsStack.Contains(popup)) return;
             RootOf(popup).SetActive(false);
             Run(callback, "hide");
             Raise(OnPopupHide, IdOf(popup), nameof(OnPopupHide));

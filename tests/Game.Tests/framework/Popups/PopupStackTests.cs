@@ -122,6 +122,26 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_load_in_the_frame_a_hide_ends_does_not_open_the_next_popup_over_the_new_scene()
+    {
+        _f.Manager.ShowPopup(PopupId.Settings);
+        _f.Advance(0.5);
+        _f.Manager.ShowPopup(PopupId.Push);
+        // The 0.2 s hide of Settings ends in the first frame after the load has started.
+        _f.Advance(0.19);
+        _f.Events.Clear();
+
+        _f.LevelChanger.StartLoadLevel(LevelId._010_CityMap, false);
+        _f.Advance(1);
+
+        Assert.Equal(nameof(LevelId._010_CityMap), _f.Runtime.Scenes.Current!.Name);
+        Assert.False(_f.Manager.IsAnyPopupsOpened);
+        Assert.Empty(_f.Events);
+        Assert.False(_f.Camera.BlockColliderEnabled);
+        Assert.True(_f.InputEnabled);
+    }
+
+    [Fact]
     public void Removing_without_animation_drops_only_popups_that_exist_or_are_hidden()
     {
         _f.Manager.ShowPopup(PopupId.Settings);
