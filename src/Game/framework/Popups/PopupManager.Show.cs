@@ -22,6 +22,12 @@ public partial class PopupManager
         if (_popupsStack.Count > 0 && _popupsStack[^1].IsShown)
             HidePopup(() =>
             {
+                // Another show got in while this one waited for the hide: that popup is hidden first as well.
+                if (_popupsStack[^1].IsShown)
+                {
+                    ShowPopup(popupId, callback, args);
+                    return;
+                }
                 // A template that cannot be built gives the hidden popup back instead of leaving an empty, dimmed layer.
                 if (_popupFactory is not { } current || !CreateAndShow(current, popupId, callback, args)) RevealTop();
             });
