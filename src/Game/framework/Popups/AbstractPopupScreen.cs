@@ -25,6 +25,9 @@ public abstract partial class AbstractPopupScreen : Component
     /// <summary>Kind and camera scaling of this popup; set on the template.</summary>
     public PopupScreenSettings Settings { get; set; } = new();
 
+    /// <summary>Camera anchors of the popup's layout; pointed at the popup camera on every show.</summary>
+    public List<KitCameraAnchor> Anchors { get; } = new();
+
     /// <summary>The configuration record the popup was last shown with.</summary>
     public PopupData? PopupData { get; private set; }
 
@@ -40,7 +43,11 @@ public abstract partial class AbstractPopupScreen : Component
     {
         PopupData = popupData;
         IsShown = true;
-        if (_popupManager?.PopupCamera is { } camera) camera.FitMode = Settings.FitFor(_deviceInfo?.DeviceAspectRatio ?? DeviceAspectRatio.none);
+        if (_popupManager?.PopupCamera is { } camera)
+        {
+            camera.FitMode = Settings.FitFor(_deviceInfo?.DeviceAspectRatio ?? DeviceAspectRatio.none);
+            foreach (var anchor in Anchors) anchor.AnchorCamera = camera.Camera;
+        }
         CloseButtonPrepair();
         OnShow(() => callback?.Invoke());
     }

@@ -22,6 +22,12 @@ public partial class PopupManager
         if (_popupsStack.Count > 0 && _popupsStack[^1].IsShown)
             HidePopup(() =>
             {
+                // Another show got in while this one waited for the hide: that popup is hidden first as well.
+                if (_popupsStack[^1].IsShown)
+                {
+                    ShowPopup(popupId, callback, args);
+                    return;
+                }
                 // A template that cannot be built gives the hidden popup back instead of leaving an empty, dimmed layer.
                 if (_popupFactory is not { } current || !CreateAndShow(current, popupId, callback, args)) RevealTop();
             });
@@ -31,6 +37,7 @@ public partial class PopupManager
     }
 
     /// <summary>Hides the top popup without removing it; <paramref name="callback"/> runs when it is hidden. Nothing on an empty stack.</summary>
+    /// <remarks>A popup dropped by a scene load before its hide ended runs neither the callback nor the hide event.</remarks>
     public virtual void HidePopup(Action? callback = null)
     {
         if (_popupsStack.Count == 0) return;
@@ -38,6 +45,8 @@ public partial class PopupManager
         var popup = _popupsStack[^1];
         popup.Hide(() =>
         {
+            // A scene load may have dropped the popup while it was hiding; then nothing follows, not even the next popup.
+            if (!_popupsStack.Contains(popup)) return;
             RootOf(popup).SetActive(false);
             Run(callback, "hide");
             Raise(OnPopupHide, IdOf(popup), nameof(OnPopupHide));

@@ -10,6 +10,7 @@ using LittleCity.Engine.Platform;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Device;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Input;
 using LittleCity.Framework.Popups;
@@ -33,6 +34,7 @@ internal sealed class PopupFixture : IDisposable
     public const string ArgumentTemplate = "Test/WithArgument";
     public const string NoScreenTemplate = "Test/NoScreen";
     public const string UnregisteredTemplate = "Test/Unregistered";
+    public const string AnchoredTemplate = "Test/Anchored";
 
     // Rate has no record; Progress names a template without a screen; ChooseHouse names no template at all.
     private const string Config = """
@@ -43,6 +45,7 @@ internal sealed class PopupFixture : IDisposable
           { "PopupId": "ExitConfirm", "ResourcesPath": "Test/WithArgument" },
           { "PopupId": "Progress", "ResourcesPath": "Test/NoScreen" },
           { "PopupId": "ChooseHouse", "ResourcesPath": "Test/Unregistered" },
+          { "PopupId": "PopupParentControlAge", "ResourcesPath": "Test/Anchored" },
           { "PopupId": "Settings", "ResourcesPath": "Test/Fullscreen" }
         ]
         """;
@@ -146,6 +149,12 @@ internal sealed class PopupFixture : IDisposable
             PopupWindowTemplate.AddWindow(root, root.AddComponent<ArgumentPopup>()));
         runtime.Templates.Register(FullscreenTemplate, BuildFullscreen);
         runtime.Templates.Register(NoScreenTemplate, root => root.AddComponent(new SpriteRenderer()));
+        runtime.Templates.Register(AnchoredTemplate, root =>
+        {
+            var screen = root.AddComponent<PopupScreenWindow>();
+            PopupWindowTemplate.AddWindow(root, screen);
+            screen.Anchors.Add(root.CreateChild("Corner").AddComponent(new KitCameraAnchor { AnchorPoint = KitAnchorPoint.UpperRight }));
+        });
     }
 
     private static void BuildFullscreen(SceneObject root)

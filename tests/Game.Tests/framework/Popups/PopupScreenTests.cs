@@ -70,6 +70,19 @@ public sealed class PopupScreenTests : IDisposable
         Assert.Equal(PopupsCameraTemplate.DimmerAlpha, _f.Camera.DummySprite!.Color.W, 3);
     }
 
+    [Fact]
+    public void The_camera_anchors_of_a_popup_follow_the_popup_camera()
+    {
+        _f.Manager.ShowPopup(PopupId.PopupParentControlAge);
+        var anchor = Assert.Single(_f.Top.Anchors);
+        Assert.Same(_f.Camera.Camera, anchor.AnchorCamera);
+        _f.Advance(0.1);
+
+        var (_, max) = _f.Camera.Camera!.WorldBounds;
+        Assert.Equal(max.X, anchor.SceneObject.Position.X, 3);
+        Assert.Equal(max.Y, anchor.SceneObject.Position.Y, 3);
+    }
+
     [Theory]
     [InlineData(DeviceAspectRatio.none, CameraAutoScale.FitWidth)]
     [InlineData(DeviceAspectRatio.ratio_4x3, CameraAutoScale.FitWidth)]

@@ -71,6 +71,28 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void Two_shows_while_a_popup_hides_leave_only_the_last_one_shown()
+    {
+        _f.Manager.ShowPopup(PopupId.Settings);
+        _f.Advance(0.5);
+
+        _f.Manager.ShowPopup(PopupId.Push);
+        _f.Manager.ShowPopup(PopupId.ExitConfirm, null, new Action(() => { }));
+        _f.Advance(1);
+
+        Assert.Equal([PopupId.Settings, PopupId.Push, PopupId.ExitConfirm], _f.Manager.Popups.Select(p => p.PopupData!.PopupId));
+        Assert.Equal([false, false, true], _f.Manager.Popups.Select(p => p.IsShown));
+        Assert.Equal([false, false, true], _f.Manager.Popups.Select(p => _f.RootOf(p).ActiveSelf));
+        Assert.True(_f.InputEnabled);
+
+        _f.Advance(UntilSecondClosable);
+        _f.Manager.ClosePopup(null);
+        _f.Advance(0.5);
+        Assert.Equal(PopupId.Push, _f.Manager.LastPopupId);
+        Assert.True(_f.Top.IsShown);
+    }
+
+    [Fact]
     public void A_second_close_request_during_the_hide_does_not_close_the_popup_under_it()
     {
         _f.Manager.ShowPopup(PopupId.Settings);
@@ -119,6 +141,26 @@ public sealed class PopupStackTests : IDisposable
         _f.Advance(0.5);
         Assert.Single(_f.Manager.Popups);
         Assert.True(_f.Top.IsShown);
+    }
+
+    [Fact]
+    public void A_scene_load_in_the_frame_a_hide_ends_does_not_open_the_next_popup_over_the_new_scene()
+    {
+        _f.Manager.ShowPopup(PopupId.Settings);
+        _f.Advance(0.5);
+        _f.Manager.ShowPopup(PopupId.Push);
+        // The 0.2 s hide of Settings ends in the first frame after the load has started.
+        _f.Advance(0.19);
+        _f.Events.Clear();
+
+        _f.LevelChanger.StartLoadLevel(LevelId._010_CityMap, false);
+        _f.Advance(1);
+
+        Assert.Equal(nameof(LevelId._010_CityMap), _f.Runtime.Scenes.Current!.Name);
+        Assert.False(_f.Manager.IsAnyPopupsOpened);
+        Assert.Empty(_f.Events);
+        Assert.False(_f.Camera.BlockColliderEnabled);
+        Assert.True(_f.InputEnabled);
     }
 
     [Fact]
