@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
@@ -52,6 +53,7 @@ public static class LittleCityApp
         PopupsCameraTemplate.Register(runtime);
         DebugPanel.RegisterTemplate(runtime);
         ProgressPopupTemplates.Register(runtime);
+        SettingsSwitchTemplates.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
