@@ -1,4 +1,5 @@
 using LittleCity.Engine.Scenes;
+using LittleCity.Services.Debug;
 
 namespace LittleCity.Framework.Vibration;
 
@@ -16,7 +17,7 @@ public sealed class AndroidVibration : AbstractPlatformVibration
     private readonly object _context = new();
     private readonly NativeVibration _nativeVibration;
 
-    public AndroidVibration(EngineRuntime runtime) => _nativeVibration = new NativeVibration(runtime);
+    public AndroidVibration(EngineRuntime runtime, IDebugService? debug = null) => _nativeVibration = new NativeVibration(runtime, debug);
 
     /// <summary>The native class's stand-in, with the calls made so far.</summary>
     public NativeVibration Native => _nativeVibration;

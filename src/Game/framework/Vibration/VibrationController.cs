@@ -2,6 +2,7 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Saves;
+using LittleCity.Services.Debug;
 
 namespace LittleCity.Framework.Vibration;
 
@@ -23,6 +24,9 @@ public sealed class VibrationController : IInitializable
     [Inject]
     private EngineRuntime _runtime = null!;
 
+    [Inject(Optional = true)]
+    private IDebugService? _debugService = null;
+
     private AbstractPlatformVibration? _platformVibration;
     private Sequence? _sequence;
 
@@ -32,7 +36,7 @@ public sealed class VibrationController : IInitializable
     /// <summary>True while a repeated vibration has pulses to come.</summary>
     public bool IsRepeating => _sequence is { IsActive: true };
 
-    public void Initialize() => _platformVibration = new AndroidVibration(_runtime);
+    public void Initialize() => _platformVibration = new AndroidVibration(_runtime, _debugService);
 
     /// <summary>
     /// Vibrates <paramref name="cycles"/> times (once when below 2) for <paramref name="vibrationTimeMilliseconds"/>

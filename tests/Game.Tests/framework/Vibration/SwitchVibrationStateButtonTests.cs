@@ -5,6 +5,7 @@ using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Vibration;
 using LittleCity.Game.Tests.Framework.Saves;
+using LittleCity.Services.Debug;
 
 namespace LittleCity.Game.Tests.Framework.Vibration;
 
@@ -65,6 +66,22 @@ public sealed class SwitchVibrationStateButtonTests : IDisposable
         hidden.Enabled = true;
         Settings(_app).SetVibrationState(false);
         Assert.Equal((false, true), Look(hidden));
+    }
+
+    [Fact]
+    public void In_the_app_a_pulse_reaches_the_stand_in_only_while_the_switch_is_on_and_shows_in_the_debug_log()
+    {
+        _app.Boot(nameof(LevelId.MainMenu));
+        var vibration = _app.App.Resolve<VibrationController>()!;
+        var debug = _app.App.Resolve<DebugService>()!;
+
+        vibration.Vibrate(40, VibrationImpact.Heavy, 1, 0);
+        _app.Click(Spawn(_app).GetComponent<UiItem>()!);
+        vibration.Vibrate(40, VibrationImpact.Light, 1, 0);
+
+        var native = Assert.IsType<AndroidVibration>(vibration.PlatformVibration).Native;
+        Assert.Equal([("cancel", 0), ("vibrate", 255)], native.Calls.Select(c => (c.Method, c.Amplitude)));
+        Assert.Contains(debug.GetTags().SelectMany(t => t.Messages), m => m.Message == "NativeVibration.vibrate 40 ms, amplitude 255");
     }
 
     private static string SaveJson(AppFixture app) =>
