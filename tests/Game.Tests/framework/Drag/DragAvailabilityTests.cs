@@ -84,6 +84,21 @@ public sealed class DragAvailabilityTests
     }
 
     [Fact]
+    public void An_item_deactivated_while_held_goes_home_once_active_again_instead_of_hanging_in_its_drag()
+    {
+        _f.Press(0, 0);
+        _f.MoveTo(2, 0);
+        _item.SceneObject.SetActive(false);
+        _f.Release(2, 0);
+        _item.SceneObject.SetActive(true);
+        _f.Advance(0.6);
+
+        Assert.False(_item.IsDrag);
+        Assert.Equal(Vector3.Zero, _item.SceneObject.Position);
+        Assert.Equal(["back start", "back end, drag on"], _f.Lines);
+    }
+
+    [Fact]
     public void An_item_without_a_drag_item_is_logged_and_switching_its_drag_does_not_throw()
     {
         var bare = _f.Touch.Spawn<DropProbe>("Bare", new(-3, 0, 0));
