@@ -30,12 +30,17 @@ public static class SystemDialogTemplate
 
     public static readonly Vector3 TitlePosition = new(0, 1.72f, -0.1f);
 
-    public static readonly Vector3 MessagePosition = new(0, 0.3f, -0.1f);
+    public static readonly Vector3 MessagePosition = new(0, 0.14f, -0.1f);
 
     public const float ButtonsY = -1.42f;
 
     /// <summary>Distance between the centres of neighbouring buttons.</summary>
     public const float ButtonSpacing = 2.55f;
+
+    /// <summary>The message's box in logical pixels: it wraps at the width and shrinks to stay within the height.</summary>
+    public const float MessageWidth = 700;
+
+    public const float MessageHeight = 190;
 
     private const int Layer = SceneLayers.SystemDialog;
 
@@ -69,8 +74,9 @@ public static class SystemDialogTemplate
         var card = Child(root, "Card", Vector3.Zero);
         card.AddComponent(new SpriteRenderer { Sprite = sprites?.Get(CardSprite), SortingOrder = 1 });
         Text(card, "Title", title, TitlePosition, 46, 700, 80, SceneParts.TextLight, 3);
-        var body = Text(card, "Message", message, MessagePosition, 36, 700, 170, TextDark, 3);
+        var body = Text(card, "Message", message, MessagePosition, 36, MessageWidth, 0, TextDark, 3);
         body.WordWrap = true;
+        FitHeight(body, MessageHeight);
 
         for (var i = 0; i < actions.Count; i++)
         {
@@ -96,8 +102,8 @@ public static class SystemDialogTemplate
         obj.AddComponent(new BoxHitArea { Size = picture.Sprite?.WorldSize ?? new Vector2(2.4f, 1) });
         var item = obj.AddComponent(new Engine.Input.UiItem());
         obj.AddComponent(new PressTweenItem());
-        var text = Text(obj, "Label", label, new Vector3(0, 0.04f, -0.1f), 38, 0, 0, SceneParts.TextLight, 6);
-        FitWidth(text, 200);
+        var text = Text(obj, "Label", label, new Vector3(0, 0.04f, -0.1f), 36, 0, 0, SceneParts.TextLight, 6);
+        FitWidth(text, 190);
         return item;
     }
 
@@ -115,6 +121,13 @@ public static class SystemDialogTemplate
             Color = color,
             SortingOrder = order,
         });
+    }
+
+    /// <summary>Shrinks a wrapped label once by the share it is too tall, so a long message stays between the title band and the buttons.</summary>
+    private static void FitHeight(Label label, float pixels)
+    {
+        var height = label.RenderedSize.Y * 100;
+        if (height > pixels) label.FontSize = Math.Max(12, label.FontSize * MathF.Sqrt(pixels / height));
     }
 
     /// <summary>Shrinks a one-line label until it is no wider than <paramref name="pixels"/>.</summary>
