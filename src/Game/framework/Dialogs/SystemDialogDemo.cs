@@ -15,7 +15,8 @@ namespace LittleCity.Framework.Dialogs;
 /// </summary>
 /// <remarks>
 /// The buttons stand where the screen's share puts them: 10 % from the left, 35 % of the width and 15 % of
-/// the height each, 5 %, 22.5 % and 40 % from the top; captions at 3.5 % of the width. No level leads here.
+/// the height each, 5 %, 22.5 % and 40 % from the top; captions at 3.5 % of the width, shrunk where they would
+/// not fit their button. No level leads here.
 /// </remarks>
 public sealed class SystemDialogDemo : Component
 {
@@ -71,7 +72,7 @@ public sealed class SystemDialogDemo : Component
             demo.Buttons.Add(obj.AddComponent(new UiItem()));
             var caption = obj.CreateChild("Caption");
             caption.LocalPosition = new Vector3(0, 0, -0.1f);
-            caption.AddComponent(new Label
+            var label = caption.AddComponent(new Label
             {
                 Text = Captions[i],
                 FontSize = MathF.Floor(0.035f * 1280),
@@ -79,6 +80,10 @@ public sealed class SystemDialogDemo : Component
                 Color = SceneParts.TextLight,
                 SortingOrder = 2,
             });
+            // Our glyphs stand taller than the caption size asks for: shrink the two lines into the button.
+            var rendered = label.RenderedSize;
+            var fit = Math.Min(1, Math.Min(0.85f * size.X / Math.Max(rendered.X, 0.01f), 0.75f * size.Y / Math.Max(rendered.Y, 0.01f)));
+            label.FontSize *= fit;
         }
     }
 }
