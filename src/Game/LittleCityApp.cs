@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
@@ -60,6 +61,7 @@ public static class LittleCityApp
         ArtDemoScene.Register(runtime);
         LoadscreenPreviewScene.Register(runtime);
         ProgressPopupPreviewScene.Register(runtime);
+        SystemDialogDemo.RegisterScene(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)
