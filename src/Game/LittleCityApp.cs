@@ -10,6 +10,7 @@ using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
+using LittleCity.Play.Dots;
 using LittleCity.Services.DebugTools;
 
 namespace LittleCity;
@@ -60,6 +61,7 @@ public static class LittleCityApp
         ArtDemoScene.Register(runtime);
         LoadscreenPreviewScene.Register(runtime);
         ProgressPopupPreviewScene.Register(runtime);
+        PointsConnectionDemoScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)
