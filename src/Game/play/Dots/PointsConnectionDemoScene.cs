@@ -19,8 +19,8 @@ public static class PointsConnectionDemoScene
     /// <summary>The star's corners, from its top point clockwise, in world units around the picture's centre.</summary>
     public static readonly Vector2[] StarPoints =
     [
-        new(0.000f, 1.450f), new(0.388f, 0.484f), new(1.427f, 0.414f), new(0.628f, -0.254f), new(0.882f, -1.264f),
-        new(0.000f, -0.710f), new(-0.882f, -1.264f), new(-0.628f, -0.254f), new(-1.427f, 0.414f), new(-0.388f, 0.484f),
+        new(0.000f, 2.170f), new(0.582f, 0.721f), new(2.140f, 0.615f), new(0.942f, -0.386f), new(1.323f, -1.900f),
+        new(0.000f, -1.070f), new(-1.323f, -1.900f), new(-0.942f, -0.386f), new(-2.140f, 0.615f), new(-0.582f, 0.721f),
     ];
 
     public static void Register(EngineRuntime runtime) => runtime.Scenes.Register(Name, Build);
