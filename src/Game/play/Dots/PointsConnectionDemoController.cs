@@ -1,5 +1,5 @@
 using LittleCity.Engine.Input;
-using LittleCity.Framework.Mechanics;
+using LittleCity.Framework.GameController;
 
 namespace LittleCity.Play.Dots;
 

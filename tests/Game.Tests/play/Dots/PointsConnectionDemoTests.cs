@@ -3,7 +3,7 @@ using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Rendering;
-using LittleCity.Framework.Mechanics;
+using LittleCity.Framework.GameController;
 using LittleCity.Framework.Sprites;
 using LittleCity.Play.Dots;
 
