@@ -11,6 +11,7 @@ using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
+using LittleCity.Play.Dots;
 using LittleCity.Services.DebugTools;
 
 namespace LittleCity;
@@ -62,6 +63,7 @@ public static class LittleCityApp
         LoadscreenPreviewScene.Register(runtime);
         ProgressPopupPreviewScene.Register(runtime);
         SystemDialogDemo.RegisterScene(runtime);
+        PointsConnectionDemoScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)
