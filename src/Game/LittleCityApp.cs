@@ -52,6 +52,7 @@ public static class LittleCityApp
         PopupsCameraTemplate.Register(runtime);
         DebugPanel.RegisterTemplate(runtime);
         ProgressPopupTemplates.Register(runtime);
+        FrameworkPopupTemplates.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
@@ -60,6 +61,7 @@ public static class LittleCityApp
         ArtDemoScene.Register(runtime);
         LoadscreenPreviewScene.Register(runtime);
         ProgressPopupPreviewScene.Register(runtime);
+        PopupPreviewScenes.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)
