@@ -28,7 +28,7 @@ public class PopupExitConfirm : PopupScreenWindow
     public void SetCloseCallback(Action? closeCallback = null) => _closeCallback = closeCallback;
 
     /// <summary>The confirm button's action: an interstitial (without a tag), then the close.</summary>
-    public virtual void ConfirmExit()
+    public void ConfirmExit()
     {
         _advertismentController?.Show(AdType.Interstitial, "");
         _exitConfirmed = true;
