@@ -54,6 +54,7 @@ public static class LittleCityApp
         PopupsCameraTemplate.Register(runtime);
         DebugPanel.RegisterTemplate(runtime);
         ProgressPopupTemplates.Register(runtime);
+        FrameworkPopupTemplates.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
@@ -64,6 +65,7 @@ public static class LittleCityApp
         ProgressPopupPreviewScene.Register(runtime);
         SystemDialogDemo.RegisterScene(runtime);
         PointsConnectionDemoScene.Register(runtime);
+        PopupPreviewScenes.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)
