@@ -10,6 +10,7 @@ using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
+using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
 
 namespace LittleCity;
@@ -52,6 +53,7 @@ public static class LittleCityApp
         PopupsCameraTemplate.Register(runtime);
         DebugPanel.RegisterTemplate(runtime);
         ProgressPopupTemplates.Register(runtime);
+        TutorialTemplate.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
