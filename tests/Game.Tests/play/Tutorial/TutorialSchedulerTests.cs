@@ -1,9 +1,11 @@
 using System.Numerics;
+using LittleCity.Game.Tests.Framework.Popups;
 using LittleCity.Play.Tutorial;
 using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Play.Tutorial;
 
+[Collection(PopupCollection.Name)]
 public sealed class TutorialSchedulerTests : IDisposable
 {
     private readonly TutorialFixture _f = new();

@@ -1,11 +1,13 @@
 using System.Numerics;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
+using LittleCity.Game.Tests.Framework.Popups;
 using LittleCity.Play.Tutorial;
 using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Play.Tutorial.Tap;
 
+[Collection(PopupCollection.Name)]
 public sealed class TapHintTests : IDisposable
 {
     private const float Frame = 1f / 60;
@@ -164,6 +166,27 @@ public sealed class TapHintTests : IDisposable
         Assert.NotNull(used.Sprite);
         Assert.Equal(0, used.Alpha);
         Assert.Equal(TutorialController.TutorialLayer, used.SceneObject.Layer);
+    }
+
+    [Fact]
+    public void HandAndShadowAreDrawnByTheTutorialCameraAloneOverTheScene()
+    {
+        var (_, trigger) = _f.Spawn<TapTutorialObject>("A", new Vector3(1, 1, 0), t => t.WithShadow = true);
+        trigger.SceneObject.AddComponent(new SpriteRenderer
+        {
+            Sprite = RenderServices.For(_f.Runtime)!.Sprites.Get(TutorialTemplate.HandSprite),
+        });
+        _f.Advance(7.2 + 1);
+        Assert.True(trigger.IsShowed);
+
+        var passes = FrameBuilder.For(_f.Runtime).Build().Passes;
+
+        var tutorialCamera = Tutor.Runtime.FindAll<LittleCity.Engine.Cameras.Camera>().Single(c => c.Name == "TutorialCamera");
+        var last = passes[^1];
+        Assert.Same(tutorialCamera, last.Camera);
+        // The shadow, the lifted object over it, then the hand.
+        Assert.Equal([140, 255, 255], last.Commands.Select(c => (int)c.Tint.A));
+        Assert.All(passes.Take(passes.Count - 1), p => Assert.Empty(p.Commands));
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
