@@ -21,7 +21,7 @@ namespace LittleCity.Game.Tests.Play.Tutorial;
 /// </summary>
 internal sealed class TutorialFixture : IDisposable
 {
-    public const string SceneName = "TutorialTest";
+    public const string SceneName = nameof(LevelId.MainMenu);
     public static readonly string[] VoiceKeys = ["v_hint_a", "v_hint_b", "v_hint_c"];
 
     private readonly SoundFixture _files = new();

@@ -154,6 +154,21 @@ public sealed class TapHintTests : IDisposable
     }
 
     [Fact]
+    public void SceneUnloadWhileTheHandIsCarriedLeavesNoFault()
+    {
+        var (_, trigger) = _f.Spawn<TapTutorialMovingObject>("Balloon", Vector3.Zero);
+        _f.RunUntil(() => trigger.IsShowed, 8, "hint shown");
+        _f.Runtime.Scenes.Register(nameof(LittleCity.Framework.Scenes.LevelId._010_CityMap), scene => scene.CreateObject("Ground"));
+
+        _f.Runtime.Scenes.Load(nameof(LittleCity.Framework.Scenes.LevelId._010_CityMap));
+        _f.Host.RunFrames(3);
+
+        Assert.Equal(nameof(LittleCity.Framework.Scenes.LevelId._010_CityMap), _f.Runtime.Scenes.Current?.Name);
+        Assert.DoesNotContain(_f.Log.Entries, e => e.Level >= LittleCity.Engine.Diagnostics.LogLevel.Warning);
+        Assert.True(Tutor.IsDestroyed);
+    }
+
+    [Fact]
     public void HandPictureShipsAndTheTemplateUsesIt()
     {
         var shipped = new LittleCity.Engine.Hosting.HeadlessHost();
