@@ -12,6 +12,7 @@ using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
 using LittleCity.Play.Dots;
+using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
 
 namespace LittleCity;
@@ -55,6 +56,7 @@ public static class LittleCityApp
         DebugPanel.RegisterTemplate(runtime);
         ProgressPopupTemplates.Register(runtime);
         FrameworkPopupTemplates.Register(runtime);
+        TutorialTemplate.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
