@@ -174,4 +174,19 @@ public sealed class KitPageScrollableAreaTests
 
         Assert.Contains(f.Host.Runtime.Log.Entries, e => e.Message.Contains("has no items"));
     }
+
+    [Theory]
+    [InlineData(true, -Step)] // a hard-stop pager ends every press on an item
+    [InlineData(false, -9)]   // a rubber-band pager leaves a plain press where it is
+    public void A_plain_press_pins_to_the_nearest_item_only_with_fixed_scroll(bool fixedScroll, float x)
+    {
+        var f = new PagingFixture(useFixedScroll: fixedScroll);
+        f.Content.LocalPosition = f.Content.LocalPosition with { X = -9 };
+
+        f.Press(5);
+        f.Release(5);
+        f.Host.RunFrames(60);
+
+        Assert.Equal(x, f.ContentX, 3);
+    }
 }
