@@ -189,4 +189,24 @@ public sealed class KitPageScrollableAreaTests
 
         Assert.Equal(x, f.ContentX, 3);
     }
+
+    [Theory]
+    [InlineData(false)] // the global input switch goes off (a popup, an input block)
+    [InlineData(true)]  // the area is disabled
+    public void A_swipe_cut_short_never_leaves_the_area_held(bool disableArea)
+    {
+        var f = new PagingFixture();
+        f.Press(4);
+        f.Drag(4, -1, 6);
+        Assert.True(f.Area.IsBackgroundButtonDown);
+
+        if (disableArea) f.Area.Enabled = false;
+        else LittleCity.Engine.Input.UiInputDispatcher.For(f.Host.Runtime).InputEnabled = false;
+        f.Host.RunFrames(60);
+
+        Assert.False(f.Area.IsBackgroundButtonDown);
+        Assert.False(f.Area.IsSwipeScrollingInProgress);
+        if (disableArea) Assert.Equal(-6, f.ContentX, 3); // a disabled area stays where it was
+        else Assert.Equal(-Step, f.ContentX, 3);         // released: it glides on to the nearest page
+    }
 }
