@@ -60,7 +60,8 @@ public sealed class KitUiItem : Component
 
     protected override void OnDeactivate()
     {
-        IsPressed = false;
         KitUiManager.For(Runtime).Unregister(this);
+        try { Release(); }
+        catch (Exception e) { Runtime.Log.Error($"KitUiItem on '{Name}': a release handler failed: {e}"); }
     }
 }

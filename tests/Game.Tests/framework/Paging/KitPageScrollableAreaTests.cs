@@ -191,9 +191,10 @@ public sealed class KitPageScrollableAreaTests
     }
 
     [Theory]
-    [InlineData(false)] // the global input switch goes off (a popup, an input block)
-    [InlineData(true)]  // the area is disabled
-    public void A_swipe_cut_short_never_leaves_the_area_held(bool disableArea)
+    [InlineData(false, false)] // the global input switch goes off (a popup, an input block)
+    [InlineData(false, true)]  // the background goes away under the finger
+    [InlineData(true, false)]  // the area is disabled
+    public void A_swipe_cut_short_never_leaves_the_area_held(bool disableArea, bool hideBackground)
     {
         var f = new PagingFixture();
         f.Press(4);
@@ -201,6 +202,7 @@ public sealed class KitPageScrollableAreaTests
         Assert.True(f.Area.IsBackgroundButtonDown);
 
         if (disableArea) f.Area.Enabled = false;
+        else if (hideBackground) f.Background.Enabled = false;
         else LittleCity.Engine.Input.UiInputDispatcher.For(f.Host.Runtime).InputEnabled = false;
         f.Host.RunFrames(60);
 
