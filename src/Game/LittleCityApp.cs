@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
@@ -10,6 +11,7 @@ using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
+using LittleCity.Play.Dots;
 using LittleCity.Services.DebugTools;
 
 namespace LittleCity;
@@ -52,6 +54,7 @@ public static class LittleCityApp
         PopupsCameraTemplate.Register(runtime);
         DebugPanel.RegisterTemplate(runtime);
         ProgressPopupTemplates.Register(runtime);
+        FrameworkPopupTemplates.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
@@ -60,6 +63,9 @@ public static class LittleCityApp
         ArtDemoScene.Register(runtime);
         LoadscreenPreviewScene.Register(runtime);
         ProgressPopupPreviewScene.Register(runtime);
+        SystemDialogDemo.RegisterScene(runtime);
+        PointsConnectionDemoScene.Register(runtime);
+        PopupPreviewScenes.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)
