@@ -12,18 +12,24 @@ namespace LittleCity.Engine.Raylib;
 
 /// <summary>
 /// The desktop host: a resizable raylib window driven in real time. Escape is the back key and never closes
-/// the window; F11 toggles full screen; the close button quits at once.
+/// the window; F11 toggles full screen; the close button quits at once, and so does
+/// <see cref="ApplicationControl.Quit"/> after the frame that asked.
 /// </summary>
 /// <remarks>
 /// The window opens in the constructor (one GL context per process, on this thread). The audio device is
-/// used only when it really started; otherwise the null backend keeps the game silent.
+/// used only when it really started; otherwise the null backend keeps the game silent. The frame rate and
+/// vertical sync of <see cref="ApplicationControl"/> are applied before each frame; a desktop has no screen
+/// sleep for the game to hold off, so its sleep time-out is left unused.
 /// </remarks>
 public sealed class DesktopHost : IDisposable
 {
     private readonly DesktopHostOptions _options;
     private readonly RaylibRenderBackend _renderer = new();
     private readonly RaylibInput _input = new();
+    private readonly ApplicationControl _app;
     private bool _closed;
+    private int _appliedFrameRate;
+    private int _appliedVSync = -1;
 
     public DesktopHost(DesktopHostOptions options, EngineOptions engine, int randomSeed)
     {
@@ -34,7 +40,6 @@ public sealed class DesktopHost : IDisposable
         R.SetTraceLogLevel(TraceLogLevel.Warning);
         R.InitWindow(options.Width, options.Height, options.Title);
         R.SetExitKey(KeyboardKey.Null);
-        R.SetTargetFPS(options.TargetFps);
 
         Wall = new SystemWallClock();
         Runtime = new EngineRuntime(Wall, randomSeed);
@@ -42,6 +47,10 @@ public sealed class DesktopHost : IDisposable
         Services = EngineServices.Install(Runtime, engine with { ScreenWidth = R.GetScreenWidth(), ScreenHeight = R.GetScreenHeight() }, StartAudio(Runtime));
         Runtime.Render = () => _renderer.Execute(FrameBuilder.For(Runtime).Build());
         Runtime.AddPhaseHandler(FramePhase.Poll, Poll, order: -1000);
+        _app = ApplicationControl.For(Runtime);
+        _app.TargetFrameRate = options.TargetFps;
+        _app.QuitRequested += Close;
+        ApplySettings();
     }
 
     public EngineRuntime Runtime { get; }
@@ -83,12 +92,26 @@ public sealed class DesktopHost : IDisposable
 
     private void Frame(Action? beforePresent = null)
     {
+        ApplySettings();
         var dt = Math.Min(R.GetFrameTime(), _options.MaxFrameSeconds);
         R.BeginDrawing();
         R.ClearBackground(Color.Black);
-        Runtime.RunFrame(dt <= 0 ? 1.0 / _options.TargetFps : dt);
+        Runtime.RunFrame(dt <= 0 ? 1.0 / _app.TargetFrameRate : dt);
         beforePresent?.Invoke();
         R.EndDrawing();
+    }
+
+    private void ApplySettings()
+    {
+        if (_app.TargetFrameRate != _appliedFrameRate)
+        {
+            _appliedFrameRate = _app.TargetFrameRate;
+            R.SetTargetFPS(_appliedFrameRate);
+        }
+        if (_app.VSyncCount == _appliedVSync) return;
+        _appliedVSync = _app.VSyncCount;
+        if (_appliedVSync > 0) R.SetWindowState(ConfigFlags.VSyncHint);
+        else R.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
     private void Poll()

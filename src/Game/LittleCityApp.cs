@@ -2,6 +2,7 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
@@ -11,6 +12,8 @@ using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
+using LittleCity.Play.Dots;
+using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
 
 namespace LittleCity;
@@ -53,6 +56,8 @@ public static class LittleCityApp
         PopupsCameraTemplate.Register(runtime);
         DebugPanel.RegisterTemplate(runtime);
         ProgressPopupTemplates.Register(runtime);
+        FrameworkPopupTemplates.Register(runtime);
+        TutorialTemplate.Register(runtime);
         SettingsSwitchTemplates.Register(runtime);
     }
 
@@ -62,6 +67,9 @@ public static class LittleCityApp
         ArtDemoScene.Register(runtime);
         LoadscreenPreviewScene.Register(runtime);
         ProgressPopupPreviewScene.Register(runtime);
+        SystemDialogDemo.RegisterScene(runtime);
+        PointsConnectionDemoScene.Register(runtime);
+        PopupPreviewScenes.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

@@ -111,6 +111,7 @@ public sealed class EngineServices : IDisposable
             c.Bind<InputState>().FromInstance(InputState.For(s.Runtime));
             c.Bind<UiInputDispatcher>().FromInstance(UiInputDispatcher.For(s.Runtime));
             c.Bind<PhysicsWorld>().FromInstance(PhysicsWorld.For(s.Runtime));
+            c.Bind<ApplicationControl>().FromInstance(ApplicationControl.For(s.Runtime));
         }
     }
 }

@@ -79,6 +79,16 @@ public sealed class InputState
     /// <summary>Queues an event for the next frame's poll.</summary>
     public void Enqueue(InputEvent e) => _queue.Add(e);
 
+    /// <summary>Takes this frame's back key: <see cref="BackPressed"/> reads false for the rest of the frame.</summary>
+    /// <remarks>For an overlay that owns the key while it is up (a modal dialog of the platform); call it before the game reads the key.</remarks>
+    /// <returns>Whether the back key was pressed this frame and not taken yet.</returns>
+    public bool UseBack()
+    {
+        if (!BackPressed) return false;
+        BackPressed = false;
+        return true;
+    }
+
     private void Poll()
     {
         PointerDown = PointerUp = BackPressed = false;

@@ -84,6 +84,24 @@ public sealed partial class UiInputDispatcher
         if (item.IsActiveAndEnabled) item.RaiseReleased();
     }
 
+    /// <summary>
+    /// Makes the held press count as slid off when its item lies below <paramref name="root"/> (not on it):
+    /// no click follows, and <see cref="UiItem.Released"/> still comes with the release. Returns whether it did.
+    /// </summary>
+    /// <remarks>A scroll area calls it when a swipe starts, so the tap that began the swipe does not reach
+    /// the item under the finger even though that item moved along with it.</remarks>
+    public bool CancelPressBelow(SceneObject root)
+    {
+        if (_pressed == null || _slidOff) return false;
+        for (var o = _pressed.SceneObject.Parent; o != null; o = o.Parent)
+        {
+            if (o != root) continue;
+            _slidOff = true;
+            return true;
+        }
+        return false;
+    }
+
     internal bool IsPressed(UiItem item) => _pressed == item && !_slidOff;
 
     internal void Register(UiCamera camera)

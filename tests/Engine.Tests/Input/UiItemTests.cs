@@ -184,4 +184,24 @@ public sealed class UiItemTests
         Assert.Equal(["Button.pressed", "Button.clicked", "after", "Button.released"], _f.Log);
         Assert.Contains(_f.Host.Runtime.Log.Entries, e => e.Message.Contains("boom"));
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Cancelling_the_presses_below_an_object_drops_the_click_only_for_items_under_it(bool underRoot, bool cancelled)
+    {
+        var root = _f.Host.Runtime.CreateObject("Root");
+        var item = _f.Item("Button", Vector3.Zero);
+        if (underRoot) root.AddChild(item.SceneObject);
+        _f.Host.PointerDown(_f.Screen(0, 0));
+        _f.Host.Step();
+
+        Assert.Equal(cancelled, _f.Dispatcher.CancelPressBelow(root));
+        Assert.False(_f.Dispatcher.CancelPressBelow(item.SceneObject));
+        Assert.Equal(!cancelled, item.IsPressed);
+        _f.Host.PointerUp(_f.Screen(0, 0));
+        _f.Host.Step();
+
+        Assert.Equal(cancelled ? ["Button.pressed", "Button.released"] : ["Button.pressed", "Button.clicked", "Button.released"], _f.Log);
+    }
 }

@@ -101,6 +101,8 @@ public sealed partial class FileManager
 
     private bool TryWrite(string path, Action write)
     {
+        // A refused path is a failed write, not a success.
+        if (FullPath(path, nameof(TrySave)) is null) return false;
         try
         {
             write();

@@ -87,7 +87,8 @@ public partial class PopupScreenFullscreen : AbstractPopupScreen
 
     protected override void OnHide(Action callback) => Play(OnHideRoutine(callback), callback);
 
-    private float AlphaOf(object target) => _alphaValues.TryGetValue(target, out var alpha) ? alpha : 1;
+    /// <summary>The alpha <paramref name="target"/> had in the template (1 when it was not recorded).</summary>
+    protected float AlphaOf(object target) => _alphaValues.TryGetValue(target, out var alpha) ? alpha : 1;
 
     private void Play(IEnumerator routine, Action callback)
     {
@@ -108,7 +109,8 @@ public partial class PopupScreenFullscreen : AbstractPopupScreen
         callback?.Invoke();
     }
 
-    private void End(Action callback)
+    /// <summary>Ends the animation that <paramref name="callback"/> belongs to, unless a newer one took its place.</summary>
+    protected void End(Action callback)
     {
         if (_routineCallback != callback) return;
         _routineCallback = null;
@@ -117,7 +119,8 @@ public partial class PopupScreenFullscreen : AbstractPopupScreen
         callback();
     }
 
-    private void Track(Tween? tween)
+    /// <summary>Keeps <paramref name="tween"/> with the running animation, so a newer animation kills it.</summary>
+    protected void Track(Tween? tween)
     {
         if (tween != null) _tweens.Add(tween);
     }

@@ -14,24 +14,34 @@ public static class SceneLayers
     /// <summary>The scene's interface (buttons, titles), drawn by its interface camera.</summary>
     public const int Ui = 5;
 
+    /// <summary>Hints and the objects they lift over the hint shadow, drawn by the tutorial camera over the scene.</summary>
+    public const int Tutorial = 6;
+
     /// <summary>Open popups, drawn by the popups camera.</summary>
     public const int Popups = PopupCamera.PopupLayer;
 
     /// <summary>The loading screen, drawn by its own camera above everything else.</summary>
     public const int Loadscreen = 9;
 
-    /// <summary>Every layer but <see cref="Ui"/>, <see cref="Popups"/> and <see cref="Loadscreen"/>: what a scene's main camera draws.</summary>
-    public const int WorldMask = ~((1 << Ui) | (1 << Popups) | (1 << Loadscreen));
+    /// <summary>The desktop's stand-in for the system's alert dialogs, drawn by its own camera above everything.</summary>
+    public const int SystemDialog = 10;
 
-    /// <summary>Every layer but <see cref="Popups"/> and <see cref="Loadscreen"/>.</summary>
-    public const int SceneMask = ~((1 << Popups) | (1 << Loadscreen));
+    /// <summary>Every layer but <see cref="Ui"/>, <see cref="Tutorial"/>, <see cref="Popups"/>, <see cref="Loadscreen"/> and <see cref="SystemDialog"/>: what a scene's main camera draws.</summary>
+    public const int WorldMask = ~((1 << Ui) | (1 << Tutorial) | (1 << Popups) | (1 << Loadscreen) | (1 << SystemDialog));
 
-    /// <summary>Camera depths: the scene's cameras, then popups, then the loading screen on top.</summary>
+    /// <summary>Every layer but <see cref="Tutorial"/>, <see cref="Popups"/>, <see cref="Loadscreen"/> and <see cref="SystemDialog"/>.</summary>
+    public const int SceneMask = ~((1 << Tutorial) | (1 << Popups) | (1 << Loadscreen) | (1 << SystemDialog));
+
+    /// <summary>Camera depths: the scene's cameras, then popups, then the loading screen, then a system dialog on top.</summary>
     public const float MainCameraDepth = 0;
 
     public const float UiCameraDepth = 10;
 
+    public const float TutorialCameraDepth = 50;
+
     public const float PopupsCameraDepth = PopupsCameraTemplate.CameraDepth;
 
     public const float LoadscreenCameraDepth = 200;
+
+    public const float SystemDialogCameraDepth = 300;
 }

@@ -132,6 +132,8 @@ public sealed class FileManagerTests : IDisposable
         files.Save(path, "x");
         files.Save(path, new Sample());
         files.SaveBytes(path, [1]);
+        Assert.False(files.TrySave(path, new Sample()));
+        Assert.False(files.TrySaveBytes(path, [1]));
         files.DeleteFile(path);
         files.MoveFile(path, "moved.dat");
         files.MoveFile("moved.dat", path);

@@ -3,6 +3,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.BackKey;
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 
@@ -11,7 +12,7 @@ namespace LittleCity.Framework.Scenes.Placeholders;
 /// <summary>
 /// Plain scenes for every <see cref="LevelId"/> whose own scene is not built yet: the meadow, the scene's
 /// localized title, a picture or two, and the way on (a timer from the logo, the play button of the main
-/// menu) or back (a back button, also reached by the back key). Each has the full scene context: cameras,
+/// menu) or back (a back button, also reached by the back key); the main menu has the quit button instead. Each has the full scene context: cameras,
 /// scene controller, interface controller, scene installer, back-key installer and the popup factory's installer.
 /// </summary>
 public static class PlaceholderScenes
@@ -21,6 +22,8 @@ public static class PlaceholderScenes
     public const string PlayButton = "UI/button_play";
 
     public const string BackButtonSprite = "UI/button_back";
+
+    public const string CloseAppButtonSprite = "UI/button_exit";
 
     public const string House = "Common/house_small";
 
@@ -59,7 +62,7 @@ public static class PlaceholderScenes
         play.SceneObject.AddComponent(new LevelChangerButton { LevelId = LevelId._010_CityMap });
         SceneParts.Title(root, "MainMenu.Play", new Vector3(0, -1.9f, 0), 64, SceneLayers.Ui, 10);
         var controller = new PlaceholderSceneController { MusicKey = "main_menu_theme" };
-        Context(scene, root, controller, new MainMenuInstaller(), backButton: null);
+        Context(scene, root, controller, new MainMenuInstaller(), backButton: null, CloseAppButton(root));
     }
 
     private static void BuildCityMap(Scene scene)
@@ -96,8 +99,16 @@ public static class PlaceholderScenes
         return item;
     }
 
+    private static UiItem CloseAppButton(SceneObject root)
+    {
+        var item = SceneParts.Button(root, CloseAppButtonSprite, new Vector3(-5.55f, 2.75f, 0), 1, SceneLayers.Ui, 5);
+        item.SceneObject.AddComponent(new CloseAppButton());
+        return item;
+    }
+
     /// <summary>The scene's cameras, controllers and context object with its installers.</summary>
-    private static void Context(Scene scene, SceneObject root, AbstractSceneController controller, BaseSceneInstaller installer, UiItem? backButton)
+    private static void Context(Scene scene, SceneObject root, AbstractSceneController controller, BaseSceneInstaller installer,
+        UiItem? backButton, UiItem? closeAppButton = null)
     {
         var cameras = root.CreateChild("Cameras").AddComponent(new SceneCameras
         {
@@ -115,7 +126,7 @@ public static class PlaceholderScenes
         installer.SceneController = controller;
         installer.SceneUiController = ui;
         context.AddComponent(installer);
-        context.AddComponent(new BackButtonInstaller { BackButton = backButton });
+        context.AddComponent(new BackButtonInstaller { BackButton = backButton, CloseAppButton = closeAppButton });
         context.AddComponent(new CommonPopupInstaller());
     }
 }

@@ -1,0 +1,12 @@
+using LittleCity.Framework.Buttons;
+
+namespace LittleCity.Framework.Popups.ExitConfirm;
+
+/// <summary>The confirm button of the exit confirmation: confirms on its popup.</summary>
+public class PopupExitConfirmButton : AbstractButton
+{
+    /// <summary>The popup of the same template; set on the template.</summary>
+    public PopupExitConfirm? PopupExit { get; set; }
+
+    protected override void ButtonAction() => PopupExit?.ConfirmExit();
+}
