@@ -8,6 +8,7 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
+using LittleCity.Game.Construction;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
@@ -57,6 +58,7 @@ public static class LittleCityApp
         ProgressPopupTemplates.Register(runtime);
         FrameworkPopupTemplates.Register(runtime);
         TutorialTemplate.Register(runtime);
+        ConstructionHouseTemplates.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
@@ -68,6 +70,8 @@ public static class LittleCityApp
         SystemDialogDemo.RegisterScene(runtime);
         PointsConnectionDemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
+        ConstructionBuildingScene.Register(runtime);
+        ConstructionPreviewScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)
