@@ -18,7 +18,7 @@ public static class ConstructionBuildingScene
     public const string BackButtonSprite = "UI/button_back";
 
     /// <summary>Where the house stands on the site.</summary>
-    public static readonly Vector3 WorldPosition = new(0, -0.5f, 0);
+    public static readonly Vector3 WorldPosition = new(0, -0.35f, 0);
 
     /// <summary>Registers the scene; call after the placeholders so it replaces theirs.</summary>
     public static void Register(EngineRuntime runtime) => runtime.Scenes.Register(Name, Build);

@@ -24,7 +24,7 @@ namespace LittleCity.Game.Construction;
 public static class ConstructionHouseTemplates
 {
     /// <summary>Scale of the house pictures on the site.</summary>
-    public const float HouseScale = 1.35f;
+    public const float HouseScale = 1.5f;
 
     public static readonly Vector3 TapButtonPosition = new(3.9f, -0.4f, 0);
 
