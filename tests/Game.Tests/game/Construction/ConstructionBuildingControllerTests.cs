@@ -63,6 +63,27 @@ public sealed class ConstructionBuildingControllerTests
     }
 
     [Fact]
+    public void The_popups_next_button_brings_the_child_back_to_the_site_at_the_next_stage()
+    {
+        using var site = new ConstructionFixture().Start(Buildings.House4, Minigames.destruction);
+        site.WinCurrentByTap();
+        site.WinCurrentByTap();
+        var first = site.Controller;
+        var popup = (PopupProgress)site.Popups.Popups[^1];
+        site.App.Host.Advance(PopupProgress.StartDelay + PopupProgress.NextButtonDelay + 1);
+
+        var icon = popup.Levels.Single(i => i.Minigame == Minigames.covering);
+        site.App.Host.Tap(site.Popups.PopupCamera!.Camera!.WorldToScreen(icon.NextButton!.SceneObject.Position));
+        Assert.True(site.App.Host.RunUntil(() => !site.App.LevelChanger.IsLoadingStarted
+            && site.App.Scene.Resolve<ConstructionBuildingController>() is { } next && next != first), site.App.Faults());
+        site.App.Host.Step();
+
+        Assert.Equal(Buildings.House4, site.Controller.CurrentBuilding);
+        Assert.Equal(Minigames.carcass, site.Current.ControllerId);
+        Assert.Equal(GameState.Init, site.Current.CurrentGameState);
+    }
+
+    [Fact]
     public void A_stage_starts_a_tenth_of_a_second_after_its_init_and_shows_the_stages_it_depends_on_finished()
     {
         using var site = new ConstructionFixture().Start(Buildings.House3, Minigames.painting);
