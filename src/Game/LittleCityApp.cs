@@ -9,6 +9,7 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
+using LittleCity.Game.Construction;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
@@ -59,6 +60,7 @@ public static class LittleCityApp
         FrameworkPopupTemplates.Register(runtime);
         TutorialTemplate.Register(runtime);
         SettingsSwitchTemplates.Register(runtime);
+        ConstructionHouseTemplates.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
@@ -70,6 +72,8 @@ public static class LittleCityApp
         SystemDialogDemo.RegisterScene(runtime);
         PointsConnectionDemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
+        ConstructionBuildingScene.Register(runtime);
+        ConstructionPreviewScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

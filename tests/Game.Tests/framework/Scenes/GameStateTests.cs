@@ -115,7 +115,7 @@ public sealed class GameStateTests
     [Fact]
     public void The_debug_win_action_does_nothing_once_won_and_every_action_goes_when_a_load_starts()
     {
-        using var app = new AppFixture().Boot(nameof(LevelId._040_ConstructionBuilding));
+        using var app = new AppFixture().Boot(nameof(LevelId._050_WheelbyWashing));
         app.Host.Step();
         var actions = app.App.Resolve<DebugPanel>()!.GameActions;
         var controller = app.Runtime.Find<PlaceholderGameplaySceneController>()!;

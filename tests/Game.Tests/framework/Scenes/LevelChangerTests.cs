@@ -150,14 +150,14 @@ public sealed class LevelChangerTests : IDisposable
         _app.Boot(nameof(LevelId._010_CityMap));
         _app.Host.Step();
         var changer = Record();
-        changer.StartLoadLevel(LevelId._040_ConstructionBuilding, true);
-        _app.RunUntilScene(nameof(LevelId._040_ConstructionBuilding));
+        changer.StartLoadLevel(LevelId._050_WheelbyWashing, true);
+        _app.RunUntilScene(nameof(LevelId._050_WheelbyWashing));
         Assert.True(Loadscreen.IsLoadScreenShowed);
 
         _app.Host.PressBack();
         _app.Host.Advance(0.5);
 
-        Assert.Equal(nameof(LevelId._040_ConstructionBuilding), _app.SceneName);
+        Assert.Equal(nameof(LevelId._050_WheelbyWashing), _app.SceneName);
         _app.Host.PressBack();
         _app.RunUntilScene(nameof(LevelId._010_CityMap));
     }

@@ -1,0 +1,52 @@
+using System.Numerics;
+using LittleCity.Engine.Scenes;
+using LittleCity.Framework.BackKey;
+using LittleCity.Framework.Installers;
+using LittleCity.Framework.Popups;
+using LittleCity.Framework.Scenes;
+
+namespace LittleCity.Game.Construction;
+
+/// <summary>
+/// The construction scene (<see cref="LevelId._040_ConstructionBuilding"/>): the building site, the world the
+/// house template is created under, the back button, cameras, controllers and the scene's installers.
+/// </summary>
+public static class ConstructionBuildingScene
+{
+    public const string Name = nameof(LevelId._040_ConstructionBuilding);
+
+    public const string BackButtonSprite = "UI/button_back";
+
+    /// <summary>Where the house stands on the site.</summary>
+    public static readonly Vector3 WorldPosition = new(0, -0.35f, 0);
+
+    /// <summary>Registers the scene; call after the placeholders so it replaces theirs.</summary>
+    public static void Register(EngineRuntime runtime) => runtime.Scenes.Register(Name, Build);
+
+    private static void Build(Scene scene)
+    {
+        var root = scene.CreateObject("Scene");
+        SceneParts.Picture(root, StandInStageLooks.Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
+        var world = root.CreateChild("World");
+        world.LocalPosition = WorldPosition;
+
+        var back = SceneParts.Button(root, BackButtonSprite, new Vector3(-5.55f, 2.75f, 0), 1, SceneLayers.Ui, 5);
+        back.SceneObject.AddComponent(new BackButton());
+
+        var cameras = root.CreateChild("Cameras").AddComponent(new SceneCameras
+        {
+            MainCamera = SceneParts.Camera(root, "MainCamera", SceneLayers.Default, SceneLayers.WorldMask,
+                SceneLayers.MainCameraDepth, SceneParts.Sky, takesInput: true),
+            UiCamera = SceneParts.Camera(root, "UiCamera", SceneLayers.Ui, 1 << SceneLayers.Ui,
+                SceneLayers.UiCameraDepth, null, takesInput: true),
+        });
+        var controllers = root.CreateChild("Controllers");
+        var controller = controllers.AddComponent(new ConstructionBuildingController { World = world });
+        var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });
+
+        var context = scene.CreateObject("SceneContext");
+        context.AddComponent(new SceneInstaller { SceneCameras = cameras, SceneController = controller, SceneUiController = ui });
+        context.AddComponent(new BackButtonInstaller { BackButton = back });
+        context.AddComponent(new CommonPopupInstaller());
+    }
+}

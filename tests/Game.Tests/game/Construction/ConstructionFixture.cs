@@ -1,0 +1,79 @@
+using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Popups;
+using LittleCity.Framework.Saves;
+using LittleCity.Framework.Scenes;
+using LittleCity.Framework.Session;
+using LittleCity.Game.Construction;
+using LittleCity.Game.Houses;
+using LittleCity.Game.Stages;
+
+namespace LittleCity.Game.Tests.Game.Construction;
+
+using Buildings = LittleCity.Game.Houses.Buildings;
+
+/// <summary>
+/// The whole app on the headless host, brought to the construction scene for a house at a session stage of the
+/// test's choosing, as the map would; optionally with a house template of the test's own rows.
+/// </summary>
+internal sealed class ConstructionFixture : IDisposable
+{
+    public const string Map = nameof(LevelId._010_CityMap);
+
+    public AppFixture App { get; } = new();
+
+    public SessionData Session => App.App.Resolve<SessionService>()!.SessionData;
+
+    public SavesService Saves => App.App.Resolve<SavesService>()!;
+
+    public PopupManager Popups => App.App.Resolve<PopupManager>()!;
+
+    public ConstructionBuildingController Controller => App.Scene.Resolve<ConstructionBuildingController>()!;
+
+    public AbstractMinigameController Current => Controller.CurrentMinigame!;
+
+    /// <summary>Boots on the map, sets the session as the map does and loads the construction scene.</summary>
+    public ConstructionFixture Start(Buildings house, Minigames sessionStage = Minigames.none, IEnumerable<HouseStageConfig>? rows = null)
+    {
+        App.Boot(Map);
+        App.RunUntilScene(Map);
+        if (rows != null)
+        {
+            var list = rows.ToList();
+            App.Runtime.Templates.Register(ConstructionHouseTemplates.PathOf(house), root => ConstructionHouseTemplates.BuildHouse(root, house, list));
+        }
+        Session.CurrentBuilding = house;
+        Session.SessionProgress[house] = sessionStage;
+        App.LevelChanger.StartLoadLevel(LevelId._040_ConstructionBuilding, false);
+        App.RunUntilScene(ConstructionBuildingScene.Name);
+        return this;
+    }
+
+    /// <summary>Lets the current stage's delayed start pass, so it plays.</summary>
+    public void LetStagePlay() => App.Host.Advance(ConstructionBuildingController.StageStartDelay + 0.05);
+
+    /// <summary>Plays the current stage and taps its big button where the main camera shows it.</summary>
+    public Minigames WinCurrentByTap()
+    {
+        LetStagePlay();
+        var stage = Current;
+        Assert.Equal(GameState.Gameplay, stage.CurrentGameState);
+        var button = stage.SceneObject.DepthFirst().Single(o => o.Name == "tap_button");
+        var camera = App.Scene.Resolve<SceneCameras>()!.MainCamera!.Camera!;
+        App.Host.Tap(camera.WorldToScreen(button.Position));
+        App.Host.Step();
+        Assert.Equal(GameState.Win, stage.CurrentGameState);
+        return stage.ControllerId;
+    }
+
+    public StandInMinigameController StandIn(Minigames stage) =>
+        (StandInMinigameController)Controller.MinigamesHolder!.Find(stage)!.MinigameController;
+
+    /// <summary>The save file as it stands on disk; empty when there is none.</summary>
+    public string SaveFileText()
+    {
+        var file = Directory.EnumerateFiles(App.DataRoot, SavesService.SaveFileName, SearchOption.AllDirectories).FirstOrDefault();
+        return file == null ? "" : File.ReadAllText(file);
+    }
+
+    public void Dispose() => App.Dispose();
+}
