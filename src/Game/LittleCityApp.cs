@@ -4,6 +4,7 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Installers;
+using LittleCity.Framework.MainMenu;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
@@ -62,6 +63,7 @@ public static class LittleCityApp
     private static void RegisterScenes(EngineRuntime runtime)
     {
         PlaceholderScenes.Register(runtime);
+        MainMenuScene.Register(runtime);
         ArtDemoScene.Register(runtime);
         LoadscreenPreviewScene.Register(runtime);
         ProgressPopupPreviewScene.Register(runtime);
