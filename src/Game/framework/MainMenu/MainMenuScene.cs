@@ -45,6 +45,12 @@ public static class MainMenuScene
     /// <summary>Where the play button leads.</summary>
     public const LevelId PlayLevel = LevelId._010_CityMap;
 
+    /// <summary>The title's widest, in world units: the room between the quit and the language buttons.</summary>
+    public const float TitleMaxWidth = 9.4f;
+
+    /// <summary>The play label's widest, in world units: the room between the house and the vehicle.</summary>
+    public const float PlayLabelMaxWidth = 4.6f;
+
     /// <summary>Idle seconds before the hand shows the play button.</summary>
     public const float PlayHintDelay = 7;
 
@@ -57,9 +63,9 @@ public static class MainMenuScene
         SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
         Scenery(root);
 
-        SceneParts.Title(root, "MainMenu.Title", new Vector3(0, 2.35f, 0), 96, SceneLayers.Ui, 10);
+        SceneParts.Title(root, "MainMenu.Title", new Vector3(0, 2.4f, 0), 88, SceneLayers.Ui, 10, TitleMaxWidth);
         PlayButton(root);
-        SceneParts.Title(root, "MainMenu.Play", new Vector3(0, -1.95f, 0), 64, SceneLayers.Ui, 10);
+        SceneParts.Title(root, "MainMenu.Play", new Vector3(0, -1.95f, 0), 64, SceneLayers.Ui, 10, PlayLabelMaxWidth);
 
         var closeApp = SceneParts.Button(root, CloseAppButtonSprite, new Vector3(-5.55f, 2.75f, 0), 1, SceneLayers.Ui, 5);
         closeApp.SceneObject.AddComponent(new CloseAppButton());

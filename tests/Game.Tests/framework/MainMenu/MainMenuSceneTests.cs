@@ -1,5 +1,7 @@
 using LittleCity.Ads.Additional;
 using LittleCity.Engine.Input;
+using LittleCity.Engine.Rendering;
+using LittleCity.Localization;
 using LittleCity.Framework.Buttons;
 using LittleCity.Framework.MainMenu;
 using LittleCity.Framework.Popups;
@@ -135,5 +137,20 @@ public sealed class MainMenuSceneTests : IDisposable
         _app.Host.Advance(1);
 
         Assert.Equal(PopupId.Language, Popups.LastPopupId);
+    }
+
+    [Fact]
+    public void A_long_title_is_drawn_smaller_to_stay_between_the_corner_buttons_and_grows_back_for_a_short_one()
+    {
+        _app.Boot(nameof(LevelId.MainMenu), lang: "de_DE.UTF-8");
+        _app.Host.Step();
+        var titles = _app.Runtime.FindAll<SceneTitleLabel>().Where(t => t.Key == "MainMenu.Title").Select(t => t.GetComponent<Label>()!).ToList();
+
+        Assert.All(titles, l => Assert.InRange(l.RenderedWidth, MainMenuScene.TitleMaxWidth * 0.9f, MainMenuScene.TitleMaxWidth + 0.01f));
+        Assert.All(titles, l => Assert.True(l.FontSize < 88, $"font {l.FontSize}"));
+
+        _app.App.Resolve<ILocalizationController>()!.LocalizationChange("en", true);
+        Assert.All(titles, l => Assert.Equal(88, l.FontSize));
+        Assert.All(titles, l => Assert.True(l.RenderedWidth <= MainMenuScene.TitleMaxWidth));
     }
 }
