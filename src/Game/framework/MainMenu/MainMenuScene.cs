@@ -1,4 +1,6 @@
 using System.Numerics;
+using LittleCity.Ads.Crosspromo;
+using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Dialogs;
@@ -13,8 +15,8 @@ namespace LittleCity.Framework.MainMenu;
 
 /// <summary>
 /// Builds the main menu: the meadow with the sun, trees, a house, a crane and a vehicle, the game's title, the
-/// pulsing play button (with its tap hint) that leads to the city map, the quit button top left and the
-/// language button top right.
+/// pulsing play button (with its tap hint) that leads to the city map, the quit button top left, the
+/// language button top right and the cross-promotion icon bottom left.
 /// </summary>
 /// <remarks>
 /// The scene's context has the main menu installer, the back-key installer with the quit button as its
@@ -72,7 +74,18 @@ public static class MainMenuScene
         var language = SceneParts.Button(root, LanguageButtonSprite, new Vector3(5.55f, 2.75f, 0), 0.64f, SceneLayers.Ui, 5);
         language.SceneObject.AddComponent(new PopupOpenButton { PopupId = PopupId.Language });
 
-        Context(scene, root, closeApp);
+        Context(scene, root, closeApp, CrosspromoIcon(root));
+    }
+
+    /// <summary>The cross-promotion icon, bottom left; hidden until the icon button has an icon to show.</summary>
+    private static BaseCrosspromoIconButton CrosspromoIcon(SceneObject root)
+    {
+        var obj = root.CreateChild("CrosspromoIcon");
+        obj.Layer = SceneLayers.Ui;
+        obj.LocalPosition = new Vector3(-5.55f, -2.75f, 0);
+        var button = obj.AddComponent(new BaseCrosspromoIconButton { IconRenderer = obj.AddComponent(new SpriteRenderer { SortingOrder = 12 }) });
+        obj.SetActive(false);
+        return button;
     }
 
     private static void Scenery(SceneObject root)
@@ -99,7 +112,7 @@ public static class MainMenuScene
         holder.AddComponent(new PulseObject { FinishScale = 1.08f, PulseTime = 0.6f, DelayBetweenPulse = 0.8f, UiItem = item, StartDelay = 0.5f });
     }
 
-    private static void Context(Scene scene, SceneObject root, UiItem closeApp)
+    private static void Context(Scene scene, SceneObject root, UiItem closeApp, BaseCrosspromoIconButton crosspromo)
     {
         var cameras = root.CreateChild("Cameras").AddComponent(new SceneCameras
         {
@@ -110,7 +123,7 @@ public static class MainMenuScene
         });
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new MainMenuSceneController());
-        var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });
+        var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root, CrossPromoButton = crosspromo });
 
         var context = scene.CreateObject("SceneContext");
         context.AddComponent(new MainMenuInstaller { SceneCameras = cameras, SceneController = controller, SceneUiController = ui });
