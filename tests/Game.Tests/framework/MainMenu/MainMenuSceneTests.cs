@@ -126,6 +126,19 @@ public sealed class MainMenuSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_real_tap_on_the_play_button_works_while_the_hand_points_at_it()
+    {
+        Start(_app);
+        _app.Host.Advance(MainMenuScene.PlayHintDelay + 1);
+        Assert.NotNull(_app.Scene.Resolve<TutorialController>()!.CurrentTutorialObject);
+        var camera = _app.Scene.Resolve<SceneCameras>()!.UiCamera!.Camera;
+
+        _app.Host.Tap(camera.WorldToScreen(Play.SceneObject.Position));
+
+        _app.RunUntilScene(nameof(LevelId._010_CityMap));
+    }
+
+    [Fact]
     public void The_language_button_opens_the_language_popup()
     {
         Start(_app);
