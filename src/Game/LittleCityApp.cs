@@ -5,6 +5,7 @@ using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Installers;
+using LittleCity.Framework.MainMenu;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
@@ -66,6 +67,7 @@ public static class LittleCityApp
     private static void RegisterScenes(EngineRuntime runtime)
     {
         PlaceholderScenes.Register(runtime);
+        MainMenuScene.Register(runtime);
         ArtDemoScene.Register(runtime);
         LoadscreenPreviewScene.Register(runtime);
         ProgressPopupPreviewScene.Register(runtime);

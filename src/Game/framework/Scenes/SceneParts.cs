@@ -46,9 +46,10 @@ public static class SceneParts
     /// <summary>
     /// A localized title: the text of <paramref name="key"/> in <see cref="TextLight"/> with a rim of
     /// <see cref="TextOutline"/> about a twelfth of the font size wide (copies of the text around it), so it
-    /// reads on sky, clouds and grass alike.
+    /// reads on sky, clouds and grass alike. With <paramref name="maxWidth"/> (world units) above 0 a longer text is drawn smaller.
     /// </summary>
-    public static SceneObject Title(SceneObject parent, string key, Vector3 position, float fontSize, int layer, int order)
+    public static SceneObject Title(SceneObject parent, string key, Vector3 position, float fontSize, int layer, int order,
+        float maxWidth = 0)
     {
         var obj = parent.CreateChild("Title " + key);
         obj.Layer = layer;
@@ -57,9 +58,9 @@ public static class SceneParts
         for (var i = 0; i < RimCopies; i++)
         {
             var angle = i * MathF.Tau / RimCopies;
-            TitleLine(obj, key, new Vector3(MathF.Cos(angle) * rim, MathF.Sin(angle) * rim - rim * 0.35f, 0.01f), fontSize, TextOutline, layer, order);
+            TitleLine(obj, key, new Vector3(MathF.Cos(angle) * rim, MathF.Sin(angle) * rim - rim * 0.35f, 0.01f), fontSize, TextOutline, layer, order, maxWidth);
         }
-        TitleLine(obj, key, Vector3.Zero, fontSize, TextLight, layer, order + 1);
+        TitleLine(obj, key, Vector3.Zero, fontSize, TextLight, layer, order + 1, maxWidth);
         return obj;
     }
 
@@ -76,7 +77,8 @@ public static class SceneParts
         return item;
     }
 
-    private static void TitleLine(SceneObject parent, string key, Vector3 position, float fontSize, Vector4 color, int layer, int order)
+    private static void TitleLine(SceneObject parent, string key, Vector3 position, float fontSize, Vector4 color, int layer, int order,
+        float maxWidth)
     {
         var obj = parent.CreateChild("Line");
         obj.Layer = layer;
@@ -88,6 +90,6 @@ public static class SceneParts
             Color = color,
             SortingOrder = order,
         });
-        obj.AddComponent(new SceneTitleLabel { Key = key });
+        obj.AddComponent(new SceneTitleLabel { Key = key, MaxWidth = maxWidth });
     }
 }

@@ -16,9 +16,13 @@ public sealed class SceneTitleLabel : Component
     private ILocalizationController? _localization = null;
 
     private Label? _label = null;
+    private float _fullFontSize = -1;
 
     /// <summary>The dotted text key ("MainMenu.Title").</summary>
     public string Key { get; set; } = "";
+
+    /// <summary>The widest the text may be drawn, in world units; a longer text gets a smaller font. 0: no limit.</summary>
+    public float MaxWidth { get; set; }
 
     protected override void OnActivate()
     {
@@ -38,6 +42,16 @@ public sealed class SceneTitleLabel : Component
         if (_label == null || _localization == null) return;
         _label.Text = _localization.GetText(Key);
         _label.RightToLeft = _localization.IsArabic;
+        if (MaxWidth > 0) FitWidth(_label);
+    }
+
+    /// <summary>Starts from the font size the label was made with, so a shorter text after a language change grows back.</summary>
+    private void FitWidth(Label label)
+    {
+        if (_fullFontSize < 0) _fullFontSize = label.FontSize;
+        label.FontSize = _fullFontSize;
+        var width = label.RenderedWidth;
+        if (width > MaxWidth) label.FontSize = _fullFontSize * MaxWidth / width;
     }
 
     private void OnLocalizationChange(string languageCode) => Refresh();

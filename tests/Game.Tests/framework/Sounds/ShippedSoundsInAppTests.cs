@@ -1,6 +1,7 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Input;
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.MainMenu;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
 using LittleCity.Game.Tests.Resources;
@@ -36,7 +37,7 @@ public sealed class ShippedSoundsInAppTests : IDisposable
     }
 
     [Fact]
-    public void The_main_menu_plays_its_theme_and_a_click_on_play()
+    public void The_main_menu_plays_its_theme_and_the_play_sound_on_play()
     {
         _app.Boot(nameof(LevelId.MainMenu));
         _app.Host.Step();
@@ -48,6 +49,6 @@ public sealed class ShippedSoundsInAppTests : IDisposable
         _app.Click(play);
         _app.Host.Step();
 
-        Assert.True(Sounds.IsPlayed(AbstractButton.ClickSoundKey));
+        Assert.True(Sounds.IsPlayed(MainMenuPlayButton.PlaySoundKey));
     }
 }

@@ -2,28 +2,22 @@ using System.Numerics;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.BackKey;
-using LittleCity.Framework.Buttons;
-using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 
 namespace LittleCity.Framework.Scenes.Placeholders;
 
 /// <summary>
-/// Plain scenes for every <see cref="LevelId"/> whose own scene is not built yet: the meadow, the scene's
-/// localized title, a picture or two, and the way on (a timer from the logo, the play button of the main
-/// menu) or back (a back button, also reached by the back key); the main menu has the quit button instead. Each has the full scene context: cameras,
+/// Plain scenes for every <see cref="LevelId"/> whose own scene is not built yet (the main menu has its own):
+/// the meadow, the scene's localized title, a picture or two, and the way on (a timer from the logo) or back
+/// (a back button, also reached by the back key). Each has the full scene context: cameras,
 /// scene controller, interface controller, scene installer, back-key installer and the popup factory's installer.
 /// </summary>
 public static class PlaceholderScenes
 {
     public const string Background = "Backgrounds/meadow";
 
-    public const string PlayButton = "UI/button_play";
-
     public const string BackButtonSprite = "UI/button_back";
-
-    public const string CloseAppButtonSprite = "UI/button_exit";
 
     public const string House = "Common/house_small";
 
@@ -32,11 +26,10 @@ public static class PlaceholderScenes
     /// <summary>Seconds the logo stays before the main menu loads.</summary>
     public const float LogoSeconds = 2;
 
-    /// <summary>Registers a placeholder for each level; register real scenes afterwards, they replace these by name.</summary>
+    /// <summary>Registers the placeholders; register real scenes afterwards, they replace these by name.</summary>
     public static void Register(EngineRuntime runtime)
     {
         runtime.Scenes.Register(nameof(LevelId.Logo), BuildLogo);
-        runtime.Scenes.Register(nameof(LevelId.MainMenu), BuildMainMenu);
         runtime.Scenes.Register(nameof(LevelId._010_CityMap), BuildCityMap);
         runtime.Scenes.Register(nameof(LevelId._030_WheelbyCharging), s => BuildGameScene(s, "Scene.Charging.Title", Vehicle));
         runtime.Scenes.Register(nameof(LevelId._040_ConstructionBuilding), s => BuildGameScene(s, "Scene.Construction.Title", House));
@@ -50,19 +43,6 @@ public static class PlaceholderScenes
         SceneParts.Picture(root, Vehicle, new Vector3(0, -1.55f, 0), 1.2f, SceneLayers.Default, 1);
         var controller = new PlaceholderSceneController { NextLevel = LevelId.MainMenu, AutoAdvanceSeconds = LogoSeconds };
         Context(scene, root, controller, new SceneInstaller(), backButton: null);
-    }
-
-    private static void BuildMainMenu(Scene scene)
-    {
-        var root = Root(scene);
-        SceneParts.Title(root, "MainMenu.Title", new Vector3(0, 2.35f, 0), 96, SceneLayers.Ui, 10);
-        SceneParts.Picture(root, House, new Vector3(-4.3f, -0.75f, 0), 1.3f, SceneLayers.Default, 0);
-        SceneParts.Picture(root, Vehicle, new Vector3(4.1f, -1.75f, 0), 1.1f, SceneLayers.Default, 1);
-        var play = SceneParts.Button(root, PlayButton, new Vector3(0, -0.35f, 0), 1.15f, SceneLayers.Ui, 5);
-        play.SceneObject.AddComponent(new LevelChangerButton { LevelId = LevelId._010_CityMap });
-        SceneParts.Title(root, "MainMenu.Play", new Vector3(0, -1.9f, 0), 64, SceneLayers.Ui, 10);
-        var controller = new PlaceholderSceneController { MusicKey = "main_menu_theme" };
-        Context(scene, root, controller, new MainMenuInstaller(), backButton: null, CloseAppButton(root));
     }
 
     private static void BuildCityMap(Scene scene)
@@ -96,13 +76,6 @@ public static class PlaceholderScenes
     {
         var item = SceneParts.Button(root, BackButtonSprite, new Vector3(-5.55f, 2.75f, 0), 1, SceneLayers.Ui, 5);
         item.SceneObject.AddComponent(new BackButton());
-        return item;
-    }
-
-    private static UiItem CloseAppButton(SceneObject root)
-    {
-        var item = SceneParts.Button(root, CloseAppButtonSprite, new Vector3(-5.55f, 2.75f, 0), 1, SceneLayers.Ui, 5);
-        item.SceneObject.AddComponent(new CloseAppButton());
         return item;
     }
 
