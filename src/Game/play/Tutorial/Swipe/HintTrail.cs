@@ -20,7 +20,7 @@ public class HintTrail : Component
     /// <summary>Seconds a passed point stays in the trail.</summary>
     public float Lifetime { get; set; } = 0.5f;
 
-    /// <summary>Closer samples than this (world units) are merged.</summary>
+    /// <summary>Points closer than this (world units) to the one before are merged into the newest.</summary>
     public float MinDistance { get; set; } = 0.02f;
 
     public LineRenderer? Line { get; set; }
@@ -39,7 +39,9 @@ public class HintTrail : Component
     {
         var now = Time.Game.Time;
         var here = SceneObject.Position;
-        if (_samples.Count == 0 || Vector3.Distance(_samples[^1].Point, here) >= MinDistance) _samples.Add((here, now));
+        // The newest point follows the object until it is far enough from the one before it to stay.
+        if (_samples.Count >= 2 && Vector3.Distance(_samples[^2].Point, here) < MinDistance) _samples[^1] = (here, now);
+        else if (_samples.Count == 0 || _samples[^1].Point != here) _samples.Add((here, now));
         else _samples[^1] = (here, now);
         _samples.RemoveAll(s => now - s.Time > Lifetime);
         if (Line == null) return;
