@@ -68,6 +68,7 @@ public static class LittleCityApp
         SystemDialogDemo.RegisterScene(runtime);
         PointsConnectionDemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
+        HintsPreviewScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

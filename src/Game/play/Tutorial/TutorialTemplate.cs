@@ -45,8 +45,8 @@ public static class TutorialTemplate
     /// <summary>Width of the swipe trail, in world units.</summary>
     public const float TrailWidth = 0.3f;
 
-    /// <summary>Colour of the swipe trail: soft white.</summary>
-    public static readonly Vector4 TrailColor = new(1, 1, 1, 0.7f);
+    /// <summary>Colour of the swipe trail: opaque white, so its overlapping segments draw one even stroke.</summary>
+    public static readonly Vector4 TrailColor = new(1, 1, 1, 1);
 
     /// <summary>How far in front of the tutorial camera the shadow lies.</summary>
     public const float ShadowDistance = 60;
