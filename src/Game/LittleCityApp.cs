@@ -76,6 +76,7 @@ public static class LittleCityApp
         PopupPreviewScenes.Register(runtime);
         ConstructionBuildingScene.Register(runtime);
         ConstructionPreviewScene.Register(runtime);
+        HintsPreviewScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

@@ -1,6 +1,8 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Popups;
+using LittleCity.Play.Tutorial.Drag;
+using LittleCity.Play.Tutorial.Swipe;
 using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Play.Tutorial;
@@ -45,6 +47,12 @@ public class TutorialController : Component, IInitializable, IDisposable
 
     /// <summary>The tapping hand; set on the template.</summary>
     public TapTutor? TapTutor { get; set; }
+
+    /// <summary>The dragging hand; set on the template.</summary>
+    public DragAndDropTutor? DragAndDropTutor { get; set; }
+
+    /// <summary>The swiping hand with its trail; set on the template.</summary>
+    public SwypeTutor? SwypeTutor { get; set; }
 
     /// <summary>The scheduler switch; switching it off hides the hint shown, and idle times stand still until it is on again.</summary>
     public bool TutorialEnabled

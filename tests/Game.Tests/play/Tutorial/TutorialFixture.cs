@@ -26,10 +26,13 @@ internal sealed class TutorialFixture : IDisposable
 
     private readonly SoundFixture _files = new();
     private readonly NullAudioBackend _backend;
+    private readonly string _controllerTemplate;
     private int _spawned;
 
-    public TutorialFixture()
+    /// <param name="controllerTemplate">The scene's tutorial template; the plain one unless set.</param>
+    public TutorialFixture(string controllerTemplate = TutorialTemplate.Path)
     {
+        _controllerTemplate = controllerTemplate;
         var sounds = VoiceKeys.Select(k => (Key: k, Path: "Sounds/Voice/ru/" + k, Scenes: Array.Empty<string>())).ToList();
         foreach (var s in sounds) _files.WriteClip(s.Path, 1.0);
         _files.WriteConfig(SoundFixture.ConfigOf(sounds));
@@ -119,11 +122,11 @@ internal sealed class TutorialFixture : IDisposable
         }
     }
 
-    private static void BuildScene(Scene scene)
+    private void BuildScene(Scene scene)
     {
         var root = scene.CreateObject("Scene");
         SceneParts.Camera(root, "MainCamera", SceneLayers.Default, SceneLayers.WorldMask, SceneLayers.MainCameraDepth, null, takesInput: true);
-        root.AddComponent(new TutorialInstaller());
+        root.AddComponent(new TutorialInstaller { TutorialControllerTemplate = _controllerTemplate });
     }
 
     private sealed class AppInstaller(FileManager files) : IInstaller
