@@ -69,6 +69,23 @@ internal sealed class CityMapFixture : IDisposable
         return house;
     }
 
+    /// <summary>Builds the map strip with <paramref name="houses"/> (all six in map order when none), live and injected.</summary>
+    public CityMapStrip Strip(params Buildings[] houses)
+    {
+        if (houses.Length == 0) houses = [Buildings.House1, Buildings.House2, Buildings.House3, Buildings.House4, Buildings.House5, Buildings.House6];
+        var holder = _app.Runtime.CreateObject("Map");
+        holder.SetActive(false);
+        var strip = CityMapStripFactory.Create(holder, houses.Select(h => (h, (IEnumerable<HouseStageConfig>)Stages.GetStages(h))));
+        Inject(holder);
+        holder.SetActive(true);
+        return strip;
+    }
+
+    /// <summary>The vehicles shown, as "character@house".</summary>
+    public static string Shown(CityMapStrip strip) => string.Join(" ", strip.Wheelbys.Wheelbys
+        .Where(w => w.SceneObject.ActiveSelf)
+        .Select(w => $"{w.Wheelby}@{w.SceneObject.Parent?.Parent?.GetComponent<CityMapBuilding>()?.Building}"));
+
     /// <summary>Injects every component under <paramref name="root"/> with the app's container.</summary>
     public void Inject(SceneObject root)
     {
