@@ -8,6 +8,7 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
+using LittleCity.Game.CityMap;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
@@ -68,6 +69,7 @@ public static class LittleCityApp
         SystemDialogDemo.RegisterScene(runtime);
         PointsConnectionDemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
+        CityMapPiecesPreviewScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

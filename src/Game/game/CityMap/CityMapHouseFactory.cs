@@ -19,10 +19,10 @@ namespace LittleCity.Game.CityMap;
 public static class CityMapHouseFactory
 {
     /// <summary>Height of the house pictures' centre above the plot's ground line.</summary>
-    public const float PictureY = 1.6f;
+    public const float PictureY = 1.36f;
 
     /// <summary>Where the vehicle stands, relative to the plot's origin.</summary>
-    public static readonly Vector3 WheelbyPoint = new(-3.4f, 0.9f, -0.5f);
+    public static readonly Vector3 WheelbyPoint = new(-3.3f, 0.05f, -0.5f);
 
     public static CityMapBuilding Create(SceneObject parent, Buildings building, IEnumerable<HouseStageConfig> rows)
     {

@@ -16,7 +16,7 @@ public static class CityMapWheelbyFactory
     public const string IdleState = "Idle";
 
     /// <summary>Height of the picture's centre above the contact point (the picture is 2.4 units high).</summary>
-    public const float PictureY = 1.1f;
+    public const float PictureY = 1.0f;
 
     public static CityMapWheelby Create(SceneObject parent, Wheelbys wheelby)
     {
