@@ -87,6 +87,32 @@ public sealed class CityMapPagingTests
         Assert.Empty(pinned);
     }
 
+    [Fact]
+    public void A_swipe_that_comes_to_rest_on_the_next_house_pins_it_and_its_vehicle_drives_in()
+    {
+        using var map = new CityMapFixture();
+        var strip = map.Strip(Buildings.House1, Buildings.House2, Buildings.House3);
+        var changed = new List<Buildings>();
+        strip.Pages.OnPageChanged += h => changed.Add(h.Building);
+        map.Step();
+
+        var host = map.App.Host;
+        host.PointerDown(new Vector2(1000, 200));
+        map.Step();
+        for (var x = 960; x >= 640; x -= 40)
+        {
+            host.PointerMove(new Vector2(x, 200));
+            map.Step();
+        }
+        host.PointerUp(new Vector2(640, 200));
+        Assert.True(host.RunUntil(() => !strip.Area.IsSwipeScrollingInProgress && !strip.Area.IsPinningToElement, 600));
+        map.Step();
+
+        Assert.Equal(-CityMapStripFactory.PageStep, strip.Area.ContentContainer!.LocalPosition.X, 2);
+        Assert.Equal([Buildings.House2], changed);
+        Assert.Equal("Grum@House2", CityMapFixture.Shown(strip));
+    }
+
     [Theory]
     [InlineData(1f, 3f)]
     [InlineData(-2f, 3f)]
