@@ -2,6 +2,7 @@ using LittleCity.Ads;
 using LittleCity.Engine.Input;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Houses;
+using LittleCity.Play.Tutorial;
 
 namespace LittleCity.Game.Tests.Game.CityMap;
 
@@ -118,5 +119,24 @@ public sealed class CityMapBuildingStartTests
 
         Assert.Equal(starts, map.ProgressStage != null);
         Assert.Equal(starts, button.ActionFX!.ParticleCount > 0 || map.ProgressStage != null);
+    }
+
+    [Theory]
+    [InlineData(0f, Minigames.none, true)]
+    [InlineData(3f, Minigames.carcass, true)]
+    [InlineData(0f, Minigames.washing, false)]
+    [InlineData(9f, Minigames.none, false)]
+    [InlineData(-9f, Minigames.none, false)]
+    public void Hints_point_at_the_play_button_of_an_unfinished_house_on_screen(float plotX, Minigames saved, bool hinted)
+    {
+        using var map = new CityMapFixture();
+        map.Saves.SetProgressForBuilding(Buildings.House1, saved);
+        var house = map.House(Buildings.House1);
+        var button = house.SceneObject.GetComponentInChildren<ChooseBuildingButton>()!;
+        house.SceneObject.Position = house.SceneObject.Position with { X = plotX - button.SceneObject.Position.X + house.SceneObject.Position.X };
+
+        ITutorialObject hint = button;
+        Assert.Equal(hinted, hint.IsAvailable);
+        Assert.Same(button.SceneObject, hint.TutorialTarget);
     }
 }
