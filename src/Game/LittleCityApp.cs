@@ -11,6 +11,7 @@ using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Construction;
+using LittleCity.Game.CityMap;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
@@ -77,6 +78,7 @@ public static class LittleCityApp
         ConstructionBuildingScene.Register(runtime);
         ConstructionPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);
+        CityMapPiecesPreviewScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

@@ -10,14 +10,14 @@ namespace LittleCity.Ads;
 public class AdvertismentController : Component, IInitializable, IDisposable
 {
     /// <summary>Raised on the main thread when an ad has closed (ad behaviour id, kind).</summary>
-    public event Action<string, AdType>? OnClosed
+    public virtual event Action<string, AdType>? OnClosed
     {
         add { }
         remove { }
     }
 
     /// <summary>Raised on the main thread when an ad grants its reward (ad behaviour id, tag of the show call).</summary>
-    public event Action<string, string>? OnRewardRecieved
+    public virtual event Action<string, string>? OnRewardRecieved
     {
         add { }
         remove { }

@@ -1,0 +1,95 @@
+using System.Numerics;
+using LittleCity.Engine.Input;
+using LittleCity.Engine.Physics;
+using LittleCity.Engine.Rendering;
+using LittleCity.Engine.Scenes;
+using LittleCity.Game.Houses;
+
+namespace LittleCity.Game.CityMap;
+
+/// <summary>
+/// Builds a map house plot: the stage objects of the house's stage list with their pictures, the state markers, the
+/// backdrop, the vehicle stand point and the play button.
+/// </summary>
+/// <remarks>
+/// The plot's origin is the ground line at the house's middle. The stage pictures share one canvas and are drawn in
+/// stage order, so a later stage's finished picture covers the ones below it. The objects are detached until the
+/// parent is live; components made at run time still need injecting.
+/// </remarks>
+public static class CityMapHouseFactory
+{
+    /// <summary>Height of the house pictures' centre above the plot's ground line.</summary>
+    public const float PictureY = 1.36f;
+
+    /// <summary>Where the vehicle stands, relative to the plot's origin.</summary>
+    public static readonly Vector3 WheelbyPoint = new(-3.3f, 0.05f, -0.5f);
+
+    public static CityMapBuilding Create(SceneObject parent, Buildings building, IEnumerable<HouseStageConfig> rows)
+    {
+        var plot = parent.CreateChild(building.ToString());
+        var house = new CityMapBuilding { Building = building };
+        var backdrop = CityMapArt.Picture(plot, "Backdrop", CityMapArt.Backdrop, new(0, PictureY, 0.5f), -10);
+        backdrop.Size = new(7, 5);
+        backdrop.Alpha = 0;
+        backdrop.SceneObject.SetActive(false);
+        house.BackBlackness = backdrop;
+
+        var stages = new List<CityMapStage>();
+        foreach (var row in rows)
+        {
+            var stageObject = plot.CreateChild(row.MinigameId.ToString());
+            var look = stageObject.AddComponent(new CityMapStageLook(row.MinigameId));
+            var (start, finished) = Looks(row.MinigameId);
+            var order = OrderOf(row.MinigameId);
+            if (start != null) look.StartLook = CityMapArt.Picture(stageObject, "Start", start, new(0, PictureY, 0), order).SceneObject;
+            if (finished != null)
+                look.FinishedLook = CityMapArt.Picture(stageObject, "Finished", finished, new(0, PictureY, 0), order + 1).SceneObject;
+            stages.Add(new CityMapStage(row, look));
+        }
+        house.SetStages(stages);
+
+        house.BaseIcon = CityMapArt.Picture(plot, "BaseIcon", CityMapArt.BuildMarker, new(1.9f, 3.5f, -0.2f), 30).SceneObject;
+        house.AdsIcon = CityMapArt.Picture(plot, "AdsIcon", CityMapArt.AdsMarker, new(1.9f, 3.5f, -0.3f), 31).SceneObject;
+
+        var stand = plot.CreateChild("WheelbyWP");
+        stand.LocalPosition = WheelbyPoint;
+        house.WheelbyWP = stand;
+
+        var button = CityMapArt.Picture(plot, "PlayButton", CityMapArt.PlayButton, new(1.5f, -0.9f, -0.4f), 40).SceneObject;
+        button.LocalScale = new(0.6f, 0.6f, 1);
+        button.AddComponent(new CircleHitArea { Radius = 1.0f });
+        button.AddComponent(new UiItem());
+        var sparkle = button.CreateChild("Sparkle").AddComponent(new ParticleEmitter
+        {
+            Sprite = RenderServices.For(parent.Runtime)?.Sprites.Get("ProgressPopup/sparkle"),
+            Duration = 0.6f,
+            BurstCount = 14,
+            Lifetime = 0.6f,
+            SortingOrder = 45,
+        });
+        button.AddComponent(new ChooseBuildingButton { Building = house, ActionFX = sparkle });
+
+        plot.AddComponent(house);
+        return house;
+    }
+
+    private static (string? Start, string? Finished) Looks(Minigames stage) => stage switch
+    {
+        Minigames.destruction => (CityMapArt.HouseRuined, CityMapArt.PlotCleared),
+        Minigames.garbageCollecting => (CityMapArt.TrashPile, null),
+        Minigames.carcass => (CityMapArt.PlotCleared, CityMapArt.HouseFrame),
+        Minigames.covering => (null, CityMapArt.HouseCovered),
+        Minigames.painting => (null, CityMapArt.HousePainted),
+        Minigames.decorating => (null, CityMapArt.HouseFinished),
+        _ => (null, null),
+    };
+
+    // Drawing orders rise with the stage, so a later stage covers the earlier ones.
+    private static int OrderOf(Minigames stage) => stage switch
+    {
+        Minigames.destruction => 2,
+        Minigames.garbageCollecting => 4,
+        Minigames.carcass => 5,
+        _ => (int)stage / 10 * 2 - 4,
+    };
+}
