@@ -29,6 +29,9 @@ internal sealed class AppFixture : IDisposable
 
     public HeadlessHost Host { get; } = new();
 
+    /// <summary>The app's HTTP client: answers nothing (no network) until a test says otherwise.</summary>
+    public FakeHttpClient Http { get; } = new();
+
     public EngineRuntime Runtime => Host.Runtime;
 
     public EngineLog Log => Runtime.Log;
@@ -56,6 +59,7 @@ internal sealed class AppFixture : IDisposable
             ResourcesRoot = LanguageFixture.ShippedRoot,
             DataFolder = DataRoot,
             GraphicScale = 1,
+            HttpClient = Http,
         });
         Composer = LittleCityApp.Boot(Runtime, _services, firstScene, locale ?? LanguageFixture.Locale(lang), installer);
         return this;

@@ -20,6 +20,8 @@ namespace LittleCity.Engine.Hosting;
 /// </remarks>
 public sealed class EngineServices : IDisposable
 {
+    private readonly bool _ownHttp;
+
     private EngineServices(EngineRuntime runtime, EngineOptions options, IAudioBackend audioBackend)
     {
         Runtime = runtime;
@@ -32,7 +34,8 @@ public sealed class EngineServices : IDisposable
         Audio = new AudioSystem(Mixer, audioBackend, runtime.Time.Unscaled, runtime.Log);
         Clips = new AudioClipLoader(runtime.Log);
         Urls = new UrlOpener(runtime.Log, options.UrlLauncher);
-        Http = new HttpGetClient(runtime.Log);
+        _ownHttp = options.HttpClient is null;
+        Http = options.HttpClient ?? new HttpGetClient(runtime.Log);
         Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
         Render = RenderServices.Install(runtime, Resources.Root, options.GraphicScale);
 
@@ -89,7 +92,7 @@ public sealed class EngineServices : IDisposable
     {
         Preferences.FlushIfDirty();
         Audio.Dispose();
-        (Http as IDisposable)?.Dispose();
+        if (_ownHttp) (Http as IDisposable)?.Dispose();
     }
 
     private sealed class ServicesInstaller(EngineServices s) : IInstaller
