@@ -14,6 +14,7 @@ using LittleCity.Localization;
 using LittleCity.Play.Dots;
 using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
+using LittleCity.Services.ParentalControl;
 
 namespace LittleCity;
 
@@ -56,6 +57,7 @@ public static class LittleCityApp
         DebugPanel.RegisterTemplate(runtime);
         ProgressPopupTemplates.Register(runtime);
         FrameworkPopupTemplates.Register(runtime);
+        PopupParentControlAgeTemplate.Register(runtime);
         TutorialTemplate.Register(runtime);
     }
 
@@ -68,6 +70,7 @@ public static class LittleCityApp
         SystemDialogDemo.RegisterScene(runtime);
         PointsConnectionDemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
+        ParentalGatePreviewScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

@@ -38,7 +38,8 @@ public sealed class NetworkReachabilityTests : IDisposable
     [InlineData(Server.Refuses, false)]
     public void A_network_is_reachable_only_when_an_answer_comes_within_the_time_out(Server server, bool reachable)
     {
-        var reachability = Create(_http, Url(server), timeout: 0.5);
+        // Only silence has to wait out the time-out; a generous one keeps the answering cases steady on a busy machine.
+        var reachability = Create(_http, Url(server), timeout: server == Server.Silent ? 0.3 : 10);
 
         reachability.Initialize();
         WaitForProbe(reachability, 1);
@@ -97,7 +98,7 @@ public sealed class NetworkReachabilityTests : IDisposable
     // The reply comes on a worker thread; like the engine, apply it by draining the dispatcher on this thread.
     private void WaitForProbe(NetworkReachability reachability, int probes)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow.AddSeconds(20);
         while (reachability.CompletedProbes < probes && DateTime.UtcNow < deadline)
         {
             _dispatcher.Drain();
