@@ -32,6 +32,9 @@ internal sealed class AppFixture : IDisposable
     /// <summary>The app's HTTP client: answers nothing (no network) until a test says otherwise.</summary>
     public FakeHttpClient Http { get; } = new();
 
+    /// <summary>Links the app handed to the system's opener, which never runs in tests.</summary>
+    public List<string> OpenedUrls { get; } = new();
+
     public EngineRuntime Runtime => Host.Runtime;
 
     public EngineLog Log => Runtime.Log;
@@ -60,6 +63,7 @@ internal sealed class AppFixture : IDisposable
             DataFolder = DataRoot,
             GraphicScale = 1,
             HttpClient = Http,
+            UrlLauncher = OpenedUrls.Add,
         });
         Composer = LittleCityApp.Boot(Runtime, _services, firstScene, locale ?? LanguageFixture.Locale(lang), installer);
         return this;
