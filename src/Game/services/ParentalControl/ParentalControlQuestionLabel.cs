@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Localization;
 
 namespace LittleCity.Services.ParentalControl;
 
@@ -10,6 +11,9 @@ public sealed class ParentalControlQuestionLabel : Component
 {
     [Inject(Optional = true)]
     private IParentalControl? _parentalControl = null;
+
+    [Inject(Optional = true)]
+    private ILocalizationController? _localization = null;
 
     private IParentalControl? _subscribed;
 
@@ -38,6 +42,8 @@ public sealed class ParentalControlQuestionLabel : Component
 
     private void ShowQuestion()
     {
-        if (Label != null) Label.Text = _parentalControl?.Question ?? "";
+        if (Label == null) return;
+        Label.Text = _parentalControl?.Question ?? "";
+        Label.RightToLeft = _localization?.IsArabic == true;
     }
 }
