@@ -18,6 +18,7 @@ using LittleCity.Localization;
 using LittleCity.Play.Dots;
 using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
+using LittleCity.Services.ParentalControl;
 
 namespace LittleCity;
 
@@ -60,6 +61,7 @@ public static class LittleCityApp
         DebugPanel.RegisterTemplate(runtime);
         ProgressPopupTemplates.Register(runtime);
         FrameworkPopupTemplates.Register(runtime);
+        PopupParentControlAgeTemplate.Register(runtime);
         TutorialTemplate.Register(runtime);
         SettingsSwitchTemplates.Register(runtime);
         ConstructionHouseTemplates.Register(runtime);
@@ -79,6 +81,7 @@ public static class LittleCityApp
         ConstructionPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);
         CityMapPiecesPreviewScene.Register(runtime);
+        ParentalGatePreviewScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

@@ -2,6 +2,7 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Input;
+using LittleCity.Engine.Platform;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Scenes;
@@ -28,6 +29,12 @@ internal sealed class AppFixture : IDisposable
     private AppFixture(string dataRoot) => DataRoot = dataRoot;
 
     public HeadlessHost Host { get; } = new();
+
+    /// <summary>The app's HTTP client: answers nothing (no network) until a test says otherwise.</summary>
+    public FakeHttpClient Http { get; } = new();
+
+    /// <summary>Links the app handed to the system's opener, which never runs in tests.</summary>
+    public List<string> OpenedUrls { get; } = new();
 
     public EngineRuntime Runtime => Host.Runtime;
 
@@ -56,6 +63,9 @@ internal sealed class AppFixture : IDisposable
             ResourcesRoot = LanguageFixture.ShippedRoot,
             DataFolder = DataRoot,
             GraphicScale = 1,
+            HttpClient = Http,
+            NetworkAvailable = () => Http.Answer.Error is HttpErrorKind.None or HttpErrorKind.Http,
+            UrlLauncher = OpenedUrls.Add,
         });
         Composer = LittleCityApp.Boot(Runtime, _services, firstScene, locale ?? LanguageFixture.Locale(lang), installer);
         return this;

@@ -1,3 +1,5 @@
+using LittleCity.Engine.Platform;
+
 namespace LittleCity.Engine.Hosting;
 
 /// <summary>What a host needs to set up the engine's services.</summary>
@@ -18,4 +20,11 @@ public sealed record EngineOptions
 
     /// <summary>Opens links on the desktop; null uses the system's opener.</summary>
     public Action<string>? UrlLauncher { get; init; }
+
+    /// <summary>Replaces the engine's HTTP client (tests: a loopback or fake client); null uses <c>HttpGetClient</c>.</summary>
+    /// <remarks>A given client is not disposed with the services: its owner disposes it.</remarks>
+    public IHttpClient? HttpClient { get; init; }
+
+    /// <summary>Whether the system has a network up (tests: a fake); null asks the system's network interfaces.</summary>
+    public Func<bool>? NetworkAvailable { get; init; }
 }

@@ -20,6 +20,8 @@ namespace LittleCity.Engine.Hosting;
 /// </remarks>
 public sealed class EngineServices : IDisposable
 {
+    private readonly bool _ownHttp;
+
     private EngineServices(EngineRuntime runtime, EngineOptions options, IAudioBackend audioBackend)
     {
         Runtime = runtime;
@@ -32,7 +34,9 @@ public sealed class EngineServices : IDisposable
         Audio = new AudioSystem(Mixer, audioBackend, runtime.Time.Unscaled, runtime.Log);
         Clips = new AudioClipLoader(runtime.Log);
         Urls = new UrlOpener(runtime.Log, options.UrlLauncher);
-        Http = new HttpGetClient(runtime.Log);
+        _ownHttp = options.HttpClient is null;
+        Http = options.HttpClient ?? new HttpGetClient(runtime.Log);
+        NetworkAvailable = options.NetworkAvailable ?? System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
         Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
         Render = RenderServices.Install(runtime, Resources.Root, options.GraphicScale);
 
@@ -71,6 +75,9 @@ public sealed class EngineServices : IDisposable
 
     public IHttpClient Http { get; }
 
+    /// <summary>Whether any network interface other than loopback is up; sends nothing.</summary>
+    public Func<bool> NetworkAvailable { get; }
+
     public Screen Screen { get; }
 
     public RenderServices Render { get; }
@@ -89,7 +96,7 @@ public sealed class EngineServices : IDisposable
     {
         Preferences.FlushIfDirty();
         Audio.Dispose();
-        (Http as IDisposable)?.Dispose();
+        if (_ownHttp) (Http as IDisposable)?.Dispose();
     }
 
     private sealed class ServicesInstaller(EngineServices s) : IInstaller

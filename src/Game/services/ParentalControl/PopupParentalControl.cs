@@ -1,8 +1,30 @@
+using LittleCity.Engine.Composition;
+using LittleCity.Framework.Popups;
+
 namespace LittleCity.Services.ParentalControl;
 
-/// <summary>The parental gate shown as a popup.</summary>
-/// <remarks>Least form: there is no gate popup yet, so the grown-up passes at once.</remarks>
+/// <summary>The gate's popup show mode: opens popup <see cref="PopupId.PopupParentControlAge"/> and reports when it has closed.</summary>
 public sealed class PopupParentalControl : IParentalControlShowMode
 {
-    public void Show(Action onPassed) => onPassed();
+    [Inject]
+    private PopupManager _popupManager = null!;
+
+    private Action? _closeCallback;
+
+    public void Show(Action? closeCallback)
+    {
+        _closeCallback = closeCallback;
+        _popupManager.OnPopupClose -= OnPopupClose;
+        _popupManager.OnPopupClose += OnPopupClose;
+        _popupManager.ShowPopup(PopupId.PopupParentControlAge, null);
+    }
+
+    private void OnPopupClose(PopupId popupId)
+    {
+        if (popupId != PopupId.PopupParentControlAge) return;
+        _popupManager.OnPopupClose -= OnPopupClose;
+        var callback = _closeCallback;
+        _closeCallback = null;
+        callback?.Invoke();
+    }
 }

@@ -1,8 +1,11 @@
 using LittleCity.Ads;
 using LittleCity.Engine.Input;
+using LittleCity.Framework.Dialogs;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Houses;
+using LittleCity.Localization;
 using LittleCity.Play.Tutorial;
+using LittleCity.Services.Internet;
 
 namespace LittleCity.Game.Tests.Game.CityMap;
 
@@ -68,7 +71,8 @@ public sealed class CityMapBuildingStartTests
         map.Step();
         Assert.Empty(map.Ads.Forced);
         Assert.Null(map.ProgressStage);
-        Assert.Contains(map.App.Log.Entries, e => e.Message.Contains("'watchAds'", StringComparison.Ordinal));
+        var dialog = Assert.Single(map.App.Runtime.FindAll<SystemDialogView>());
+        Assert.Equal(map.App.App.Resolve<ILocalizationController>()!.GetText(LostInternetDialog.BodyKey(LostInternetMessage.watchAds)!, true), dialog.Message);
         map.Ads.Close(AdType.Interstitial);
         map.Step();
         Assert.Null(map.ProgressStage);
