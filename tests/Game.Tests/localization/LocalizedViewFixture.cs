@@ -18,11 +18,12 @@ internal sealed class LocalizedViewFixture : IDisposable
     private readonly LanguageFixture _languages = LanguageFixture.WithFiles("en", false, ["en", "de", "ar"],
         ("en", LanguageFixture.LanguageFile("en", (Key, "Hello"), ("Test.Tagged", "<b>Hi</b>"))),
         ("de", LanguageFixture.LanguageFile("de", (Key, "Hallo"), ("Test.Tagged", "<b>Hallo</b>"))),
-        ("ar", LanguageFixture.LanguageFile("ar", (Key, "مرحبا"), ("Test.Tagged", "<b>نعم</b>"))));
+        ("ar", LanguageFixture.LanguageFile("ar", (Key, "مرحبا"), ("Test.Tagged", "<b>نعم</b>"), ("Test.Broken", "نعم <b"))));
 
     public LocalizedViewFixture()
     {
-        Localization = _languages.Start("en_US.UTF-8");
+        Localization = new GoogleSheetsLocalizationController(_languages.Resources, _languages.Prefs.Store,
+            LanguageFixture.Locale("en_US.UTF-8"), _languages.Debug, _languages.Prefs.Log, Host.Runtime);
         Container = new DiContainer(Host.Runtime.Log);
         Container.Bind<ILocalizationController>().FromInstance(Localization);
         Container.Bind<IDebugService>().FromInstance(_languages.Debug);
