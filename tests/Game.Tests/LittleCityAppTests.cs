@@ -5,6 +5,7 @@ using LittleCity.Engine.Resources;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
+using LittleCity.Framework.Utils;
 using LittleCity.Localization;
 using LittleCity.Services.Debug;
 using Newtonsoft.Json.Linq;
@@ -181,5 +182,35 @@ public sealed class LittleCityAppTests : IDisposable
                 missing.Add($"{Path.GetFileName(file)}: U+{rune.Value:X4} {rune}");
 
         Assert.True(missing.Count == 0, "No glyph (run tools/cjk-font/make-subset.sh): " + string.Join(", ", missing));
+    }
+
+    [Fact]
+    public void In_Arabic_the_titles_show_joined_letter_forms_drawn_right_to_left()
+    {
+        _app.Boot(nameof(LevelId.MainMenu), lang: "ar_EG.UTF-8");
+        _app.Host.Step();
+
+        var titles = _app.Runtime.FindAll<SceneTitleLabel>().Where(t => t.Key == "MainMenu.Title").Select(t => t.GetComponent<Label>()!).ToList();
+        Assert.NotEmpty(titles);
+        Assert.All(titles, l => Assert.Equal("\uFE91\uFEE8\uFE8E\uFE93 \uFE8D\uFEDF\uFEE4\uFEAA\uFEF3\uFEE8\uFE94 \uFE8D\uFEDF\uFEBC\uFED0\uFE8E\uFEAD", l.Text));
+        Assert.All(titles, l => Assert.True(l.RightToLeft));
+    }
+
+    [Fact]
+    public void Every_character_of_the_fixed_Arabic_texts_has_a_glyph_in_the_font_chain()
+    {
+        var log = new EngineLog();
+        var resources = new ResourceStore(Tests.Localization.LanguageFixture.ShippedRoot, log);
+        var render = RenderServices.Install(new Engine.Scenes.EngineRuntime(new Engine.Time.ManualWallClock(), log: log), resources.Root, 1);
+        var fonts = render.LoadFonts("test", resources.Root, LittleCityApp.FontFiles.Select(f => Path.Combine("Fonts", f)).ToArray())!;
+
+        var file = LocalizationUtils.GetLanguageFileResourcesPath("ar");
+        var missing = new SortedSet<string>();
+        foreach (var text in JObject.Parse(resources.LoadText(file)!)["TextValues"]!.Children<JProperty>().Select(p => (string)p.Value!))
+        foreach (var rune in text.FixArabicString().EnumerateRunes())
+            if (rune.Value > ' ' && fonts.Fonts.All(f => !f.HasGlyph(rune.Value)))
+                missing.Add($"U+{rune.Value:X4}");
+
+        Assert.True(missing.Count == 0, "No glyph: " + string.Join(", ", missing));
     }
 }

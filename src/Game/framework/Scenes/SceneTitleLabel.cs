@@ -1,14 +1,15 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Utils;
 using LittleCity.Localization;
 
 namespace LittleCity.Framework.Scenes;
 
 /// <summary>Shows the text of <see cref="Key"/> in the current language in the <see cref="Label"/> on its object, and follows language changes.</summary>
 /// <remarks>
-/// A missing key shows an empty text (the language service logs it). Arabic is drawn right to left from its
-/// letters as they stand; joined letter forms come with the Arabic text fixing of labels.
+/// A missing key shows an empty text (the language service logs it). Arabic is shown fixed: joined letter
+/// forms, drawn right to left.
 /// </remarks>
 public sealed class SceneTitleLabel : Component
 {
@@ -40,8 +41,10 @@ public sealed class SceneTitleLabel : Component
     public void Refresh()
     {
         if (_label == null || _localization == null) return;
-        _label.Text = _localization.GetText(Key);
-        _label.RightToLeft = _localization.IsArabic;
+        var text = _localization.GetText(Key);
+        var arabic = _localization.IsArabic;
+        _label.Text = arabic ? text.FixArabicString() : text;
+        _label.RightToLeft = arabic;
         if (MaxWidth > 0) FitWidth(_label);
     }
 

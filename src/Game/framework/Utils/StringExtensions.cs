@@ -5,7 +5,7 @@ using System.Text;
 namespace LittleCity.Framework.Utils;
 
 /// <summary>Colour tags for rich-text labels, Base64 of UTF-8 text, and gzip text packing.</summary>
-public static class StringExtensions
+public static partial class StringExtensions
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 

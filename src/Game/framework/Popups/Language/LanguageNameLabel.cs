@@ -2,6 +2,7 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Utils;
 using LittleCity.Localization;
 
 namespace LittleCity.Framework.Popups.Language;
@@ -11,7 +12,7 @@ namespace LittleCity.Framework.Popups.Language;
 /// language) in the <see cref="Label"/> on its object, so a reader of any language finds their own.
 /// </summary>
 /// <remarks>
-/// Arabic is laid out right to left. A language whose file or name cannot be read shows its code in capitals
+/// Arabic is shown fixed (joined letter forms) and laid out right to left; <see cref="Text"/> keeps the name as written. A language whose file or name cannot be read shows its code in capitals
 /// and writes a warning to the engine log. Only the file of <see cref="LanguageCode"/> under the texts folder is read.
 /// </remarks>
 public sealed class LanguageNameLabel : Component
@@ -35,8 +36,9 @@ public sealed class LanguageNameLabel : Component
     {
         Text = ReadName() ?? LanguageCode.ToUpperInvariant();
         if (GetComponent<Label>() is not { } label) return;
-        label.Text = Text;
-        label.RightToLeft = LocalizationConsts.ArabicLanguageCodes.Contains(LanguageCode);
+        var arabic = LocalizationConsts.ArabicLanguageCodes.Contains(LanguageCode);
+        label.Text = arabic ? Text.FixArabicString() : Text;
+        label.RightToLeft = arabic;
         var width = label.RenderedWidth;
         if (MaxWidth > 0 && width > MaxWidth) label.FontSize *= MaxWidth / width;
     }

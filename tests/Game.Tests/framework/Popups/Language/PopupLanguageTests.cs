@@ -6,6 +6,7 @@ using LittleCity.Framework.BackKey;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Popups.Language;
 using LittleCity.Framework.Scenes;
+using LittleCity.Framework.Utils;
 using LittleCity.Game.Tests.Localization;
 using LittleCity.Localization;
 using Newtonsoft.Json.Linq;
@@ -34,7 +35,8 @@ public sealed class PopupLanguageTests : IDisposable
         {
             var file = JObject.Parse(Shipped(LocalizationUtils.GetLanguageFileResourcesPath(button.LocalizationCode)));
             var name = button.SceneObject.GetComponentInChildren<LanguageNameLabel>()!;
-            Assert.Equal((string)file["TextValues"]![LanguageNameLabel.NameKey]!, name.GetComponent<Label>()!.Text);
+            var own = (string)file["TextValues"]![LanguageNameLabel.NameKey]!;
+            Assert.Equal(button.LocalizationCode == "ar" ? own.FixArabicString() : own, name.GetComponent<Label>()!.Text);
             Assert.Equal(button.LocalizationCode == "ar", name.GetComponent<Label>()!.RightToLeft);
             Assert.True(name.GetComponent<Label>()!.RenderedWidth <= 1.71f, button.LocalizationCode);
             Assert.Equal(button.LocalizationCode == "en", button.IsActiveLook);
