@@ -11,6 +11,7 @@ using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
+using LittleCity.Play.Bubble.Example;
 using LittleCity.Play.Dots;
 using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
@@ -67,6 +68,7 @@ public static class LittleCityApp
         ProgressPopupPreviewScene.Register(runtime);
         SystemDialogDemo.RegisterScene(runtime);
         PointsConnectionDemoScene.Register(runtime);
+        BubbleDragAndDropDemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
     }
 
