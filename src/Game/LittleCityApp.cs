@@ -13,6 +13,7 @@ using LittleCity.Game.Popups;
 using LittleCity.Localization;
 using LittleCity.Play.Bubble.Example;
 using LittleCity.Play.Dots;
+using LittleCity.Play.TapBoard;
 using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
 
@@ -69,6 +70,7 @@ public static class LittleCityApp
         SystemDialogDemo.RegisterScene(runtime);
         PointsConnectionDemoScene.Register(runtime);
         BubbleDragAndDropDemoScene.Register(runtime);
+        Match2DemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
     }
 
