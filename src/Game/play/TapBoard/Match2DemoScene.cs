@@ -85,6 +85,8 @@ public static class Match2DemoScene
             board.Cells.Add(cell.AddComponent(new Match2ItemCell()));
         }
 
+        board.SceneObject.AddComponent(new Match3BoardTutorial());
+
         var bar = BuildBar(scene);
         var controller = root.AddComponent(new Match2Controller { GameplayRoot = root, Board = board, ProgressBar = bar, ItemPreviewFactory = factory });
         scene.CreateObject("Demo Controller").AddComponent(new Match2DemoController { CurrentMatch2Controller = controller });

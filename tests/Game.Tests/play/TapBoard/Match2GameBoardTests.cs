@@ -99,4 +99,24 @@ public sealed class Match2GameBoardTests
         Assert.False(_f.Board.FindEqualNeighboringItems());
         Assert.Same(_f.Board[0, 2], _f.Board.CurrentTutorialItem);
     }
+
+    [Fact]
+    public void The_hint_wobbles_every_item_of_the_hint_cells_group_and_stops_them_all_when_hidden()
+    {
+        var hint = _f.Board.SceneObject.AddComponent(new Match3BoardTutorial());
+        _f.Start(Board);
+        _f.Board.ActiviteTutor(_f.Board[1, 1]);
+
+        hint.ShowTutorial();
+        var shaking = AllCells().Where(c => c.MatchItemPreview!.IsShaking).ToList();
+        Assert.Equal([_f.Board[0, 0], _f.Board[0, 1], _f.Board[1, 1]], shaking.OrderBy(c => c.Name));
+        _f.Advance(0.1);
+        Assert.NotEqual(0, _f.Board[0, 0].MatchItemPreview!.ItemPreviewParent!.LocalRotation);
+
+        hint.HideTutorial();
+        Assert.DoesNotContain(AllCells(), c => c.MatchItemPreview!.IsShaking);
+        Assert.Equal(0, _f.Board[0, 0].MatchItemPreview!.ItemPreviewParent!.LocalRotation);
+    }
+
+    private IEnumerable<Match2ItemCell> AllCells() => _f.Board.Cells;
 }
