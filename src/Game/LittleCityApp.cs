@@ -70,6 +70,7 @@ public static class LittleCityApp
         SystemDialogDemo.RegisterScene(runtime);
         PointsConnectionDemoScene.Register(runtime);
         BubbleDragAndDropDemoScene.Register(runtime);
+        BubbleDragAndDropOptionsScene.Register(runtime);
         Match2DemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
     }

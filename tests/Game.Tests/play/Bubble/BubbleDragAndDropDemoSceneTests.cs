@@ -7,6 +7,8 @@ using LittleCity.Play.Bubble.Example;
 
 namespace LittleCity.Game.Tests.Play.Bubble;
 
+// The example's settings live for the whole run, so the tests that read or change them do not run side by side.
+[Collection("Bubble settings")]
 public sealed class BubbleDragAndDropDemoSceneTests
 {
     [Fact]
