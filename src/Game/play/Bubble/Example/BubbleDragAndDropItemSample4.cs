@@ -1,0 +1,11 @@
+namespace LittleCity.Play.Bubble.Example;
+
+/// <summary>The example's item with neither preview nor outline; a right drop places it on the target.</summary>
+public sealed class BubbleDragAndDropItemSample4 : BubbleDragAndDropItem
+{
+    public int ItemId { get; set; }
+
+    protected override int _id => ItemId;
+
+    protected override void OnTargetPlace(BubbleDragAndDropTarget target) => target.PlaceItem(this);
+}

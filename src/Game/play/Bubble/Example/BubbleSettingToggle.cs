@@ -1,0 +1,25 @@
+using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Buttons;
+
+namespace LittleCity.Play.Bubble.Example;
+
+/// <summary>An on/off switch of the example's options screen: a tap flips it; its tick shows when it is on.</summary>
+public sealed class BubbleSettingToggle : AbstractButton
+{
+    private bool _isOn;
+
+    /// <summary>The tick, shown while the switch is on.</summary>
+    public SceneObject? Check { get; set; }
+
+    public bool IsOn
+    {
+        get => _isOn;
+        set
+        {
+            _isOn = value;
+            Check?.SetActive(value);
+        }
+    }
+
+    protected override void ButtonAction() => IsOn = !IsOn;
+}
