@@ -5,7 +5,7 @@ using LittleCity.Game.Widgets;
 namespace LittleCity.Game.Tests.Game.Widgets;
 
 /// <summary>A stage that records what its widgets forward to it.</summary>
-internal sealed class ProbeStage : AbstractMinigameController, IBusyMinigame
+public sealed class ProbeStage : AbstractMinigameController, IBusyMinigame
 {
     public int Taps { get; private set; }
 
