@@ -103,6 +103,17 @@ public class TutorialController : Component, IInitializable, IDisposable
         ready.ShowTutorial();
     }
 
+    /// <summary>Shows the hint of <paramref name="tutorialObject"/> now, in place of the hint shown, if any.</summary>
+    /// <remarks>Game code calls it for a hint it chose itself (a wrong tap asks for the hint of what to do).</remarks>
+    public virtual void ShowTutorial(AbstractTutorialObject tutorialObject)
+    {
+        if (_currentTutorialObject == tutorialObject) return;
+        HideTutorial();
+        _wrongActionsCounter = 0;
+        _currentTutorialObject = tutorialObject;
+        tutorialObject.ShowTutorial();
+    }
+
     /// <summary>Hides the hint shown, if any.</summary>
     public virtual void HideTutorial()
     {
