@@ -65,6 +65,7 @@ public static class LittleCityApp
         TutorialTemplate.Register(runtime);
         SettingsSwitchTemplates.Register(runtime);
         ConstructionHouseTemplates.Register(runtime);
+        ChooseHousePopupTemplate.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
@@ -81,6 +82,7 @@ public static class LittleCityApp
         ConstructionPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);
         CityMapPiecesPreviewScene.Register(runtime);
+        ChooseHousePreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
     }
 
