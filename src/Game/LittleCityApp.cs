@@ -83,6 +83,7 @@ public static class LittleCityApp
         HintsPreviewScene.Register(runtime);
         CityMapPiecesPreviewScene.Register(runtime);
         ChooseHousePreviewScene.Register(runtime);
+        RibbonStripPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
     }
 

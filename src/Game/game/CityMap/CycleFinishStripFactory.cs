@@ -34,7 +34,7 @@ public static class CycleFinishStripFactory
     public const float PostX = 3.21f;
 
     /// <summary>How far each half swings down when cut.</summary>
-    public const float FallAngle = 72;
+    public const float FallAngle = 62;
 
     public static CycleFinishStripController Create(SceneObject parent)
     {
