@@ -67,6 +67,7 @@ public static class LittleCityApp
         TutorialTemplate.Register(runtime);
         SettingsSwitchTemplates.Register(runtime);
         ConstructionHouseTemplates.Register(runtime);
+        ChooseHousePopupTemplate.Register(runtime);
     }
 
     private static void RegisterScenes(EngineRuntime runtime)
@@ -86,6 +87,8 @@ public static class LittleCityApp
         ConstructionPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);
         CityMapPiecesPreviewScene.Register(runtime);
+        ChooseHousePreviewScene.Register(runtime);
+        RibbonStripPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
     }
 

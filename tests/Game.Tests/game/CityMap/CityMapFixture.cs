@@ -120,6 +120,7 @@ internal sealed class CityMapFixture : IDisposable
         var context = scene.CreateObject("SceneContext");
         context.AddComponent(new SceneInstaller { SceneCameras = cameras, SceneController = controller, SceneUiController = ui });
         context.AddComponent(new CommonPopupInstaller());
+        context.AddComponent(new LittleCity.Play.Tutorial.TutorialInstaller());
     }
 
     private sealed class TestInstaller : GlobalInstaller
