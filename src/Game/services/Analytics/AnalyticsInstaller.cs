@@ -1,5 +1,4 @@
 using LittleCity.Engine.Composition;
-using LittleCity.Framework.Installers;
 
 namespace LittleCity.Services.Analytics;
 
@@ -30,7 +29,7 @@ public static class AnalyticsInstaller
         if (!container.HasBinding<IAnalyticsSdk>()) container.Bind<IAnalyticsSdk>().To<JsonLinesAnalyticsSdk>().AsSingle();
         container.Bind<SdkAppController>().AsSingle();
         container.BindInterfacesAndSelfTo<AnalyticsUserProperties>().AsSingle();
-        InstallerLog.WouldBind(container, "AnalyticsUserPropertiesFactory (single)");
+        container.Bind<AnalyticsUserPropertiesFactory>().AsSingle();
         container.BindInterfacesAndSelfTo<T>().AsSingle();
         container.Bind<AnalyticsEventsData>().AsSingle();
     }

@@ -104,6 +104,8 @@ public sealed class SdkAnalyticsServiceTests : IDisposable
         Assert.Equal("event", (string?)funnel["kind"]);
         Assert.Equal(Consts.AnalyticsRoot, (string?)funnel["name"]);
         Assert.Equal("MainMenu_start", (string?)funnel["parameters"]?["Funnels"]);
+        Assert.Contains(lines, l => (string?)l["kind"] == "user_property" && (string?)l["name"] == "TrafficSource"
+            && (string?)l["value"] == "organic");
         Assert.All(lines, l => Assert.NotNull(l["time"]));
     }
 }
