@@ -23,6 +23,20 @@ public class AdvertismentController : Component, IInitializable, IDisposable
         remove { }
     }
 
+    /// <summary>Raised on the main thread when an ad has been shown (ad behaviour id, kind, tag of the show call).</summary>
+    public virtual event Action<string, AdType, string>? OnShowed
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>Raised on the main thread when the player clicked an ad (ad behaviour id, kind).</summary>
+    public virtual event Action<string, AdType>? OnClicked
+    {
+        add { }
+        remove { }
+    }
+
     /// <summary>Whether this build shows ads: in every build type but <see cref="BuildType.Premium"/>.</summary>
     public virtual bool AdsEnabled => BuildSettings.AdsEnabled;
 

@@ -1,8 +1,10 @@
+using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Prefs;
+using LittleCity.Services.Analytics;
 using LittleCity.Services.Debug;
 
 namespace LittleCity.Localization;
@@ -14,8 +16,8 @@ namespace LittleCity.Localization;
 /// constructor. Start: with <c>AutoDetectLanguage</c> the detected code, else the saved code (whose default
 /// is the detected one, so a first start detects too). A code whose file is missing or broken falls back to
 /// the default language, and if that fails too to an empty language: there is always a current language.
-/// <para>Analytics: the <c>Language</c> user property is not reported yet; there is no analytics service to
-/// report to. The saved code and the manual flag are typed preference values over the given store (the flag
+/// <para>Analytics: every language applied after start-up sets the <c>Language</c> user property to its code (the
+/// start language is applied before the registry exists; the registry sends the device language then). The saved code and the manual flag are typed preference values over the given store (the flag
 /// stored as the integer 1 or 0).</para>
 /// </remarks>
 public sealed partial class GoogleSheetsLocalizationController : ILocalizationController
@@ -30,6 +32,9 @@ public sealed partial class GoogleSheetsLocalizationController : ILocalizationCo
     private readonly RawLanguageDefinition _rawLanguageDefinition;
     private readonly AppLanguageDefinition _appLanguageDefinition;
     private LocalizationLanguage _currentLanguage = new("", new Dictionary<string, string>());
+
+    [Inject(Optional = true)]
+    private IAnalyticsUserProperties? _userProperties = null;
 
     /// <param name="runtime">Only for <see cref="GetTemplate"/>; optional.</param>
     public GoogleSheetsLocalizationController(ResourceStore resources, PreferencesStore prefs, ISystemLocale systemLocale,
@@ -91,6 +96,7 @@ public sealed partial class GoogleSheetsLocalizationController : ILocalizationCo
 
         (_currentLanguage, code) = LoadLanguage(code);
         _savedLanguageCode.Value = code;
+        _userProperties?.SetPropertyValue(AnalyticsUserPropertyId.Language, code);
         OnLocalizationChange(code);
     }
 }

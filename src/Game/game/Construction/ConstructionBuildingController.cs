@@ -9,6 +9,7 @@ using LittleCity.Framework.Sounds;
 using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Stages;
+using LittleCity.Services.Analytics;
 
 namespace LittleCity.Game.Construction;
 
@@ -41,6 +42,9 @@ public class ConstructionBuildingController : AbstractGameplaySceneController
     [Inject]
     private SessionService _sessionService = null!;
 
+    [Inject(Optional = true)]
+    private BaseEventsSender? _baseEventsSender = null;
+
     private MinigamesConfigHolder? _minigamesHolder;
     private AbstractMinigameController? _currentMinigame;
     private Buildings _currentBuilding;
@@ -71,6 +75,8 @@ public class ConstructionBuildingController : AbstractGameplaySceneController
         _currentMinigame = (_minigamesHolder?.Find(stage) ?? _minigamesHolder?.Find(Minigames.destruction))?.MinigameController;
         if (_minigamesHolder != null && _currentMinigame == null)
             Runtime.Log.Error($"{nameof(ConstructionBuildingController)}: the template of {_currentBuilding} has no row for {stage} nor for {Minigames.destruction}.");
+        if (_currentMinigame != null)
+            _baseEventsSender?.FunnelsEventsGroup.StartScreen($"{LevelChanger.CurrentLevel}_{_currentBuilding}_{_currentMinigame.ControllerId}");
         base.OnStart();
     }
 

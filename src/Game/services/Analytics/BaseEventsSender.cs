@@ -1,27 +1,59 @@
-using LittleCity.Framework.Saves;
+using LittleCity.Engine.Composition;
+using LittleCity.Engine.Motion.Tweens;
+using LittleCity.Engine.Scenes;
 
 namespace LittleCity.Services.Analytics;
 
-/// <summary>The analytics events sender, bound once for the app; it holds the event groups.</summary>
-/// <remarks>Least form: the funnels and ads groups only.</remarks>
-public sealed class BaseEventsSender
+/// <summary>The analytics events sender, bound once for the app; it creates and holds the event groups.</summary>
+/// <remarks>
+/// The groups exist from the initialise hook on (null before). A <see cref="CrAdsEventsGroup"/> bound in the
+/// container replaces the standard ads group (it is injected before use); tests use that to watch ad-element shows.
+/// </remarks>
+public class BaseEventsSender : AbstractEventsSender
 {
-    /// <param name="analyticsService">Where the groups send their events; none drops them.</param>
-    /// <param name="adsEventsGroup">The ads group to hold; none makes the standard one.</param>
-    /// <param name="savesService">The save file the funnels group keeps its marks in; none sends no funnel events.</param>
-    public BaseEventsSender(IAnalyticsService? analyticsService = null, CrAdsEventsGroup? adsEventsGroup = null,
-        SavesService? savesService = null)
+    /// <summary>Real seconds after start-up before the first-launch group starts its own wait.</summary>
+    public const float FirstLaunchDelay = 0.5f;
+
+    [Inject]
+    private DiContainer _diContainer = null!;
+
+    [Inject(Optional = true)]
+    private EngineRuntime? _runtime = null;
+
+    public FirstLaunchEventsGroup FirstLaunchEventsGroup { get; private set; } = null!;
+
+    public FunnelsEventsGroup FunnelsEventsGroup { get; private set; } = null!;
+
+    public FtueEventsGroup FtueEventsGroup { get; private set; } = null!;
+
+    public CtrOvraEventsGroup OvraEventsGroup { get; private set; } = null!;
+
+    public CrPushRateEventsGroup PushRateEventsGroup { get; private set; } = null!;
+
+    public CrAdsEventsGroup AdsEventsGroup { get; private set; } = null!;
+
+    /// <summary>The funnels group's current screen id; none until a screen has started.</summary>
+    public string? CurrentScreenId => FunnelsEventsGroup?.CurrentScreenId;
+
+    /// <summary>Creates the groups through the container, starts the ads group and schedules the first-launch event.</summary>
+    public override void Initialize()
     {
-        FunnelsEventsGroup = new FunnelsEventsGroup(analyticsService, savesService);
-        AdsEventsGroup = adsEventsGroup ?? new CrAdsEventsGroup(analyticsService, () => CurrentScreenId);
+        FirstLaunchEventsGroup = Create<FirstLaunchEventsGroup>();
+        FunnelsEventsGroup = Create<FunnelsEventsGroup>();
+        FtueEventsGroup = Create<FtueEventsGroup>();
+        OvraEventsGroup = Create<CtrOvraEventsGroup>();
+        PushRateEventsGroup = Create<CrPushRateEventsGroup>();
+        var ads = _diContainer.HasBinding<CrAdsEventsGroup>() ? _diContainer.Resolve<CrAdsEventsGroup>() : null;
+        if (ads is not null) _diContainer.Inject(ads);
+        AdsEventsGroup = (ads ?? Create<CrAdsEventsGroup>()).Init();
+        if (_runtime is not null)
+            TweenManager.For(_runtime).DelayedCall(FirstLaunchDelay, FirstLaunchEventsGroup.FirstLaunch);
     }
 
-    /// <summary>The current funnel screen id; none until a screen has started.</summary>
-    public string? CurrentScreenId => FunnelsEventsGroup.CurrentScreenId;
+    public override void Dispose()
+    {
+    }
 
-    /// <summary>The screen-start group.</summary>
-    public FunnelsEventsGroup FunnelsEventsGroup { get; }
-
-    /// <summary>The ad show and click group.</summary>
-    public CrAdsEventsGroup AdsEventsGroup { get; }
+    private T Create<T>() where T : AbstractEventsGroup =>
+        _diContainer.Instantiate<T>() ?? throw new InvalidOperationException($"Cannot create {typeof(T).Name}.");
 }

@@ -15,7 +15,7 @@ namespace LittleCity.Game.Tests.Framework.MainMenu;
 
 public sealed class MainMenuSceneTests : IDisposable
 {
-    private const string FunnelEvent = "Analytics event Funnels (MainMenu_start)";
+    private const string FunnelEvent = "QUINTAR_ANALYTICS_(Funnels=MainMenu_start)";
 
     private readonly AppFixture _app = new();
 
@@ -29,7 +29,8 @@ public sealed class MainMenuSceneTests : IDisposable
 
     private MainMenuPlayButton Play => _app.Runtime.FindAll<MainMenuPlayButton>().Single();
 
-    private int FunnelEvents => _app.Log.Entries.Count(e => e.Message == FunnelEvent);
+    private int FunnelEvents => _app.App.Resolve<LittleCity.Services.Debug.IDebugService>()!.GetTags()
+        .Where(t => t.Tag == LittleCity.Services.Debug.DebugTags.ANALYTICS).SelectMany(t => t.Messages).Count(m => m.Message == FunnelEvent);
 
     private AppFixture Start(AppFixture app)
     {

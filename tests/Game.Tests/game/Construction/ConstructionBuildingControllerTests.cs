@@ -164,6 +164,18 @@ public sealed class ConstructionBuildingControllerTests
     }
 
     [Fact]
+    public void The_scene_sends_the_funnel_start_of_its_level_house_and_starting_stage()
+    {
+        using var fx = new ConstructionFixture().Start(Buildings.House1, Minigames.painting);
+
+        var sender = fx.App.App.Resolve<LittleCity.Services.Analytics.BaseEventsSender>()!;
+        Assert.Equal("_040_ConstructionBuilding_House1_painting", sender.CurrentScreenId);
+        var lines = fx.App.App.Resolve<LittleCity.Services.Debug.IDebugService>()!.GetTags()
+            .Single(t => t.Tag == LittleCity.Services.Debug.DebugTags.ANALYTICS).Messages.Select(m => m.Message);
+        Assert.Contains("QUINTAR_ANALYTICS_(Funnels=_040_ConstructionBuilding_House1_painting_start)", lines);
+    }
+
+    [Fact]
     public void Without_a_current_house_the_site_stays_empty_and_says_why()
     {
         using var site = new ConstructionFixture().Start(Buildings.none);

@@ -1,0 +1,66 @@
+using LittleCity.Ads;
+using LittleCity.Ads.Ovra;
+using LittleCity.Framework.Installers;
+using LittleCity.Framework.Saves;
+using LittleCity.Services.Analytics;
+using LittleCity.Services.Debug;
+
+namespace LittleCity.Game.Tests.Services.Analytics;
+
+/// <summary>The whole app booted headless on the "Logo" scene with a fake analytics SDK and an ad facade the test drives.</summary>
+internal sealed class AnalyticsFixture : IDisposable
+{
+    private readonly AppFixture _app;
+
+    public AnalyticsFixture(AppFixture? app = null, bool fakeSdk = true)
+    {
+        _app = app ?? new AppFixture();
+        _app.Boot(null, installer: new TestInstaller(fakeSdk ? Sdk : null));
+    }
+
+    public AppFixture App => _app;
+
+    public FakeAnalyticsSdk Sdk { get; } = new();
+
+    public IAnalyticsService Service => _app.App.Resolve<IAnalyticsService>()!;
+
+    public BaseEventsSender Sender => _app.App.Resolve<BaseEventsSender>()!;
+
+    public SavesService Saves => _app.App.Resolve<SavesService>()!;
+
+    public EventfulAds Ads => (EventfulAds)_app.App.Resolve<AdvertismentController>()!;
+
+    /// <summary>The debug lines under "ANALYTICS", oldest first.</summary>
+    public List<string> DebugLines => _app.App.Resolve<IDebugService>()!.GetTags()
+        .Where(t => t.Tag == DebugTags.ANALYTICS).SelectMany(t => t.Messages).Select(m => m.Message).ToList();
+
+    /// <summary>The SDK events carrying a parameter of the group <paramref name="title"/>, as their values.</summary>
+    public List<string> Values(string title) => Sdk.Calls
+        .Where(c => c.StartsWith($"event {Consts.AnalyticsRoot} ({title}=", StringComparison.Ordinal))
+        .Select(c => c[($"event {Consts.AnalyticsRoot} ({title}=".Length)..^1]).ToList();
+
+    /// <summary>Completes the SDK's dependency check and waits until the service has taken the readiness.</summary>
+    public void MakeReady(int status = IAnalyticsSdk.DependencyAvailable)
+    {
+        Sdk.Complete(status);
+        if (status != IAnalyticsSdk.DependencyAvailable) return;
+        Assert.True(SpinWait.SpinUntil(() => ((SdkAnalyticsService)Service).IsReady, TimeSpan.FromSeconds(10)), "the SDK never became ready");
+    }
+
+    public void Dispose() => _app.Dispose();
+
+    private sealed class TestInstaller(IAnalyticsSdk? sdk) : GlobalInstaller
+    {
+        protected override void InstallAdvertisment()
+        {
+            AdvertismentInstaller<EventfulAds, WithOutConsent>.Install(Container);
+            OvraInstaller.Install(Container, NativeAdsView);
+        }
+
+        protected override void InstallAnalytics()
+        {
+            if (sdk is not null) Container.Bind<IAnalyticsSdk>().FromInstance(sdk);
+            base.InstallAnalytics();
+        }
+    }
+}
