@@ -78,6 +78,7 @@ public static class LittleCityApp
         PointsConnectionDemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
         ConstructionBuildingScene.Register(runtime);
+        CityMapScene.Register(runtime);
         ConstructionPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);
         CityMapPiecesPreviewScene.Register(runtime);
