@@ -37,7 +37,7 @@ public static class CityMapScene
         var weather = root.CreateChild("BadWeather");
         weather.LocalPosition = new(0, 0, -3);
         var tint = CityMapArt.Picture(weather, "Tint", CityMapArt.Backdrop, new(0, 0, 0), 60);
-        tint.SceneObject.LocalScale = new(20, 12, 1);
+        tint.SceneObject.LocalScale = new(44, 26, 1);
         tint.Color = tint.Color with { W = 0 };
         var clouds = new List<Engine.Rendering.SpriteRenderer>();
         float[] xs = [-4.6f, -1.4f, 1.8f, 4.8f];

@@ -153,9 +153,10 @@ public partial class CityMapSceneController
         if (_soundManager.GetSoundGroupState(SoundGroup.Sfx)) _soundManager.PlaySfx(TornadoSound, VoiceTag);
     }
 
-    private void Flip(CityMapWheelby wheelby)
+    // Turns the vehicle to face the other way: its pictures are mirrored in place.
+    private static void Flip(CityMapWheelby wheelby)
     {
-        var obj = wheelby.SceneObject;
-        obj.DoScale(obj.LocalScale with { X = -obj.LocalScale.X }, 0.01f).SetLink(this);
+        foreach (var picture in wheelby.SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+            picture.FlipX = !picture.FlipX;
     }
 }
