@@ -32,7 +32,8 @@ public static class CityMapScene
     {
         var root = scene.CreateObject("Scene");
         SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -20);
-        var strip = CityMapStripFactory.Create(root, Houses.Select(h => (h, Rows(scene, h))));
+        var stages = scene.Runtime.GetService<ResourceStore>()?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
+        var strip = CityMapStripFactory.Create(root, Houses.Select(h => (h, Rows(scene, stages, h))).ToList());
 
         var weather = root.CreateChild("BadWeather");
         weather.LocalPosition = new(0, 0, -3);
@@ -77,9 +78,8 @@ public static class CityMapScene
         context.AddComponent(new CommonPopupInstaller());
     }
 
-    private static IEnumerable<HouseStageConfig> Rows(Scene scene, Buildings building)
+    private static IEnumerable<HouseStageConfig> Rows(Scene scene, HouseStagesConfigHolder? stages, Buildings building)
     {
-        var stages = scene.Runtime.GetService<ResourceStore>()?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
         try
         {
             return stages?.GetStages(building) ?? [];

@@ -195,5 +195,13 @@ public partial class CityMapSceneController : AbstractSceneController
 
     private bool AllFinished() => Houses.Count > 0 && Houses.All(h => h.BuildingCompleted);
 
-    private void ShowChooseHouse() => PopupManager.ShowPopup(PopupId.ChooseHouse, null, ScrollableArea!, WheelbysController!);
+    private void ShowChooseHouse()
+    {
+        if (ScrollableArea == null || WheelbysController == null)
+        {
+            Runtime.Log.Error($"{nameof(CityMapSceneController)}: the map has no strip or no vehicles; the choose-house popup stays closed.");
+            return;
+        }
+        PopupManager.ShowPopup(PopupId.ChooseHouse, null, ScrollableArea, WheelbysController);
+    }
 }
