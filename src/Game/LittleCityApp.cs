@@ -84,6 +84,7 @@ public static class LittleCityApp
         Match2DemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
         ConstructionBuildingScene.Register(runtime);
+        CityMapScene.Register(runtime);
         ConstructionPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);
         CityMapPiecesPreviewScene.Register(runtime);

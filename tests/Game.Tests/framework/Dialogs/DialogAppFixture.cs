@@ -15,9 +15,13 @@ internal sealed class DialogAppFixture : IDisposable
     public DialogAppFixture(LevelId scene, string lang = "en_US.UTF-8")
     {
         App = new AppFixture().Boot(scene.ToString(), lang);
+        // The map's first-launch intro would hold the input; the dialogs are tried on a map seen before.
+        App.App.Resolve<LittleCity.Framework.Saves.SavesService>()!.PreviewShowed = true;
         App.Runtime.Templates.Register("Popups/PopupSettings", root =>
             PopupWindowTemplate.AddWindow(root, root.AddComponent<PopupScreenWindow>()));
         App.Host.Advance(0.5);
+        // The map opens the choose-house popup on its ordinary start; the dialog cases begin with no popup.
+        while (Popups.Popups.Count > 0) Popups.RemovePopupFromStack(0);
     }
 
     public AppFixture App { get; }

@@ -47,7 +47,13 @@ internal sealed class ProgressFixture : IDisposable
     public ProgressFixture Start(string scene, int houses = 0, bool lockShowed = false, bool premium = false)
     {
         _app.Boot(scene, installer: new TestInstaller(premium));
+        // The map's first-launch intro would hold the input; these cases start on a map seen before, and the
+        // choose-house popup it opens (a plain window when the app has none) is put away at once.
+        Saves.PreviewShowed = true;
+        if (!_app.Runtime.Templates.Has("Popups/ChooseHousePopup"))
+            _app.Runtime.Templates.Register("Popups/ChooseHousePopup", root => PopupWindowTemplate.AddWindow(root, root.AddComponent<PopupScreenWindow>()));
         _app.Host.Step();
+        while (Manager.Popups.Count > 0) Manager.RemovePopupFromStack(0);
         if (Saves.CompletedSmallCycles != houses) Saves.CompletedSmallCycles = houses;
         if (Saves.LockerAnimationShowed != lockShowed) Saves.LockerAnimationShowed = lockShowed;
         return this;
