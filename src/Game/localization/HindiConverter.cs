@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Text;
 using HarfBuzzSharp;
 using LittleCity.Engine.Text;
@@ -103,7 +104,11 @@ public sealed class HindiConverter : IDisposable
     private (Blob Blob, Face Face, HbFont Font) GetFont(FontFace font)
     {
         if (_fonts.TryGetValue(font, out var entry)) return entry;
-        var blob = Blob.FromStream(new MemoryStream(font.ReadFontData()));
+        // HarfBuzz reads the font in place for the blob's life: give it memory the collector never moves.
+        var data = font.ReadFontData();
+        var memory = Marshal.AllocHGlobal(data.Length);
+        Marshal.Copy(data, 0, memory, data.Length);
+        var blob = new Blob(memory, data.Length, MemoryMode.ReadOnly, () => Marshal.FreeHGlobal(memory));
         var face = new Face(blob, 0);
         var hbFont = new HbFont(face);
         hbFont.SetScale(face.UnitsPerEm, face.UnitsPerEm);
