@@ -74,5 +74,12 @@ public sealed class HindiGlyphMapperTests : IDisposable
 
         Assert.Equal("\u0921\u093Cा", label.Text);
         Assert.IsType<HindiGlyphMapper>(label.Mapper);
+
+        // Enabled again, it shapes with a fresh converter after the old one was released.
+        obj.SetActive(false);
+        obj.SetActive(true);
+        label.Fonts = Chain;
+        label.Text = "हिन्दी";
+        Assert.Equal(5, label.Layout!.Characters.Count);
     }
 }
