@@ -1,5 +1,6 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
+using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Dialogs;
@@ -49,6 +50,7 @@ public static class LittleCityApp
     {
         PrefsStore.Current = services.Preferences;
         services.LoadDefaultFonts(FontFiles);
+        if (RenderServices.For(runtime) is { } render) render.GlyphMapper = new HindiGlyphMapper(new HindiConverter());
         RegisterTemplates(runtime);
         RegisterScenes(runtime);
         var files = new FileManager(services.Data, services.Resources, runtime.Log);

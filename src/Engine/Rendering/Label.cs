@@ -25,6 +25,7 @@ public sealed class Label : Renderer
     private bool _wordWrap;
     private int _maxVisible = -1;
     private FontChain? _fonts;
+    private IGlyphRunMapper? _mapper;
     private TextLayout? _layout;
     private IReadOnlyList<GlyphQuad>? _quads;
 
@@ -35,6 +36,9 @@ public sealed class Label : Renderer
 
     /// <summary>A font chain given directly (wins over <see cref="FontName"/>).</summary>
     public FontChain? Fonts { get => _fonts; set { _fonts = value; Invalidate(); } }
+
+    /// <summary>Turns characters into glyphs; null uses <see cref="RenderServices.GlyphMapper"/>.</summary>
+    public IGlyphRunMapper? Mapper { get => _mapper; set => Set(ref _mapper, value); }
 
     public float FontSize { get => _fontSize; set => Set(ref _fontSize, Math.Max(1, value)); }
 
@@ -71,7 +75,8 @@ public sealed class Label : Renderer
 
     public TextLayout? ForceLayout()
     {
-        var fonts = _fonts ?? RenderServices.For(Runtime)?.GetFonts(_fontName);
+        var services = RenderServices.For(Runtime);
+        var fonts = _fonts ?? services?.GetFonts(_fontName);
         if (fonts == null) return null;
         _layout = TextLayout.Create(_text, new TextLayoutSettings
         {
@@ -84,6 +89,7 @@ public sealed class Label : Renderer
             VerticalAlignment = _verticalAlignment,
             RightToLeft = _rightToLeft,
             MaxVisibleCharacters = _maxVisible,
+            Mapper = _mapper ?? services?.GlyphMapper ?? CodePointMapper.Instance,
         });
         _quads = null;
         LayoutBuilt?.Invoke(_layout);

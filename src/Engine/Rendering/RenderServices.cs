@@ -30,6 +30,9 @@ public sealed class RenderServices
 
     public PixelImage White { get; }
 
+    /// <summary>Turns characters into glyphs for labels that set no mapper of their own.</summary>
+    public IGlyphRunMapper GlyphMapper { get; set; } = CodePointMapper.Instance;
+
     /// <summary>The graphic scale sprites and glyphs are rasterised at (1 or 2).</summary>
     public float GraphicScale => Sprites.GraphicScale;
 

@@ -65,6 +65,15 @@ public sealed class FontFace : IDisposable
         return new FontFace(typeface, name);
     }
 
+    /// <summary>The font file's bytes, for a shaping engine that reads the font tables itself.</summary>
+    public byte[] ReadFontData()
+    {
+        using var stream = _typeface.OpenStream();
+        var data = new byte[stream.Length];
+        var read = stream.Read(data, data.Length);
+        return read == data.Length ? data : data[..read];
+    }
+
     /// <summary>True when the font maps <paramref name="codePoint"/> to a real glyph (not .notdef).</summary>
     public bool HasGlyph(int codePoint) => _cmap.ContainsGlyph(codePoint);
 
