@@ -1,10 +1,11 @@
-using System.Numerics;
 using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Play.Tutorial;
+using System.Numerics;
 
 namespace LittleCity.Play.TapBoard;
 
@@ -90,6 +91,8 @@ public static class Match2DemoScene
         var bar = BuildBar(scene);
         var controller = root.AddComponent(new Match2Controller { GameplayRoot = root, Board = board, ProgressBar = bar, ItemPreviewFactory = factory });
         scene.CreateObject("Demo Controller").AddComponent(new Match2DemoController { CurrentMatch2Controller = controller });
+        // The board's hint needs the scene's hint scheduler.
+        scene.CreateObject("SceneContext").AddComponent(new TutorialInstaller());
     }
 
     private static Match2ProgressBar BuildBar(Scene scene)
