@@ -1,4 +1,3 @@
-using System.Numerics;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.BackKey;
@@ -6,6 +5,8 @@ using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Houses;
+using LittleCity.Play.Tutorial;
+using System.Numerics;
 
 namespace LittleCity.Game.CityMap;
 
@@ -50,6 +51,10 @@ public static class CityMapScene
         }
         var tornado = CityMapArt.Picture(root, "Tornado", TornadoSprite, new(CityMapSceneController.TornadoFromX, -0.2f, -4), 70).SceneObject;
 
+        // The ribbon waits in front of the finished house, which the map scrolls to the middle of the screen.
+        var ribbon = CycleFinishStripFactory.Create(root);
+        ribbon.SceneObject.LocalPosition = new Vector3(0, -1.7f, -2);
+
         var back = SceneParts.Button(root, BackButtonSprite, new Vector3(-5.55f, 2.75f, 0), 1, SceneLayers.Ui, 5);
         back.SceneObject.AddComponent(new BackButton());
 
@@ -68,6 +73,7 @@ public static class CityMapScene
             ScrollableArea = strip.Pages,
             WheelbysController = strip.Wheelbys,
             Tornado = tornado,
+            RibbonStrip = ribbon,
             BadWeatherClouds = clouds,
             BadWeather = tint,
         });
@@ -76,6 +82,7 @@ public static class CityMapScene
         context.AddComponent(new SceneInstaller { SceneCameras = cameras, SceneController = controller, SceneUiController = ui });
         context.AddComponent(new BackButtonInstaller { BackButton = back });
         context.AddComponent(new CommonPopupInstaller());
+        context.AddComponent(new TutorialInstaller());
     }
 
     private static IEnumerable<HouseStageConfig> Rows(Scene scene, HouseStagesConfigHolder? stages, Buildings building)

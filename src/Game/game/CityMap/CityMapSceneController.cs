@@ -57,8 +57,11 @@ public partial class CityMapSceneController : AbstractSceneController
     /// <summary>The vehicles on the map; set when the scene is built.</summary>
     public CityMapWheelbysController? WheelbysController { get; set; }
 
+    /// <summary>The ribbon before a finished house, when the map has one.</summary>
+    public CycleFinishStripController? RibbonStrip { get; set; }
+
     /// <summary>The ribbon's scene object, when the map has one.</summary>
-    public SceneObject? Ribbon { get; set; }
+    public SceneObject? Ribbon => RibbonStrip?.SceneObject;
 
     /// <summary>The tornado picture, moved along its local x axis.</summary>
     public SceneObject? Tornado { get; set; }
@@ -109,11 +112,13 @@ public partial class CityMapSceneController : AbstractSceneController
     protected override void OnActivate()
     {
         if (PopupManager != null) PopupManager.OnPopupClose += PopupClosed;
+        if (RibbonStrip != null) RibbonStrip.OnStripCutted += StripCutted;
     }
 
     protected override void OnDeactivate()
     {
         if (PopupManager != null) PopupManager.OnPopupClose -= PopupClosed;
+        if (RibbonStrip != null) RibbonStrip.OnStripCutted -= StripCutted;
         InputBlockManager.For(Runtime).SetInputState(this, true);
     }
 
@@ -174,13 +179,16 @@ public partial class CityMapSceneController : AbstractSceneController
         houses[index].SetBuildingComplete(true);
         VoiceManager.PlayVoice(HouseReadyVoice, VoiceTag, null, VoiceManager.ScenePriority);
         if (!(AllFinished() && finished == Buildings.House6)) WheelbysController?.PinToCompletedBuilding(index);
-        if (Ribbon == null)
+        if (RibbonStrip == null)
         {
             // No ribbon on this map: the house counts as opened at once.
             StripCutted();
             return;
         }
-        Ribbon.SetActive(true);
+        RibbonStrip.SceneObject.SetActive(true);
+        RibbonStrip.SetColliderState(true);
+        RibbonStrip.ActivateBlackness();
+        RibbonStrip.ForceActivateTutorial();
     }
 
     private void AfterStripCut()

@@ -87,7 +87,12 @@ public sealed class CityMapSceneTests
         waiting.Advance(1);
         Assert.False(waiting.App.LevelChanger.IsLoadingStarted);
         Assert.Equal(1, waiting.Page);
+        waiting.Advance(CityMapSceneController.StripCutDelay + 1);
+        // Until the child cuts the ribbon the finished house keeps waiting.
+        Assert.Equal(Buildings.House2, waiting.Saves.LastCompletedBuilding);
+        Assert.Empty(waiting.Open);
 
+        waiting.CutRibbon();
         waiting.Advance(CityMapSceneController.StripCutDelay);
         Assert.Equal(Buildings.none, waiting.Saves.LastCompletedBuilding);
         Assert.Equal([PopupId.ChooseHouse], waiting.Open);
@@ -140,6 +145,7 @@ public sealed class CityMapSceneTests
         Assert.Equal(5, map.Page);
         Assert.Empty(map.Open);
 
+        map.CutRibbon();
         map.Advance(CityMapSceneController.StripCutDelay + 1);
         Assert.False(InputBlockManager.For(map.App.Runtime).IsInputEnabled);
         map.Advance(15);

@@ -1,5 +1,6 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
+using LittleCity.Engine.Input;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
@@ -71,6 +72,15 @@ internal sealed class MapSceneFixture : IDisposable
     }
 
     public void Advance(double seconds) => _app.Host.Advance(seconds);
+
+    /// <summary>Taps the ribbon waiting before the finished house (it must be shown) and runs that frame.</summary>
+    public void CutRibbon()
+    {
+        var ribbon = Controller.RibbonStrip!;
+        Assert.True(ribbon.SceneObject.ActiveInHierarchy, "the ribbon is not shown");
+        _app.Click(ribbon.GetComponent<UiItem>()!);
+        _app.Host.Step();
+    }
 
     public string Faults(LogLevel atLeast = LogLevel.Warning) => _app.Faults(atLeast);
 
