@@ -114,13 +114,7 @@ public static class MainMenuScene
 
     private static void Context(Scene scene, SceneObject root, UiItem closeApp, BaseCrosspromoIconButton crosspromo)
     {
-        var cameras = root.CreateChild("Cameras").AddComponent(new SceneCameras
-        {
-            MainCamera = SceneParts.Camera(root, "MainCamera", SceneLayers.Default, SceneLayers.WorldMask,
-                SceneLayers.MainCameraDepth, SceneParts.Sky, takesInput: true),
-            UiCamera = SceneParts.Camera(root, "UiCamera", SceneLayers.Ui, 1 << SceneLayers.Ui,
-                SceneLayers.UiCameraDepth, null, takesInput: true),
-        });
+        var cameras = SceneParts.StandardCameras(root);
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new MainMenuSceneController());
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root, CrossPromoButton = crosspromo });

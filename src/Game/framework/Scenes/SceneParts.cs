@@ -21,6 +21,13 @@ public static class SceneParts
 
     public static readonly Vector4 TextOutline = new(0x3A / 255f, 0x2E / 255f, 0x4F / 255f, 1);
 
+    /// <summary>A scene's usual pair of cameras under a "Cameras" object: the main camera over the sky, drawing the world, and the interface camera; both take taps.</summary>
+    public static SceneCameras StandardCameras(SceneObject root) => root.CreateChild("Cameras").AddComponent(new SceneCameras
+    {
+        MainCamera = Camera(root, "MainCamera", SceneLayers.Default, SceneLayers.WorldMask, SceneLayers.MainCameraDepth, Sky, takesInput: true),
+        UiCamera = Camera(root, "UiCamera", SceneLayers.Ui, 1 << SceneLayers.Ui, SceneLayers.UiCameraDepth, null, takesInput: true),
+    });
+
     /// <summary>An orthographic camera for a 720-pixel-high view, looking at the world from z = -10.</summary>
     public static BaseSceneCamera Camera(SceneObject parent, string name, int layer, int cullingMask, float depth,
         CameraClear? clear, bool takesInput)

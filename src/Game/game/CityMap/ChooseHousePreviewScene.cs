@@ -22,13 +22,7 @@ public static class ChooseHousePreviewScene
     {
         var root = scene.CreateObject("Scene");
         SceneParts.Picture(root, PlaceholderScenes.Background, new Vector3(0, 0, 5), 2, SceneLayers.Default, -20);
-        var cameras = root.CreateChild("Cameras").AddComponent(new SceneCameras
-        {
-            MainCamera = SceneParts.Camera(root, "MainCamera", SceneLayers.Default, SceneLayers.WorldMask,
-                SceneLayers.MainCameraDepth, SceneParts.Sky, takesInput: true),
-            UiCamera = SceneParts.Camera(root, "UiCamera", SceneLayers.Ui, 1 << SceneLayers.Ui,
-                SceneLayers.UiCameraDepth, null, takesInput: true),
-        });
+        var cameras = SceneParts.StandardCameras(root);
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new PlaceholderSceneController());
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });

@@ -33,13 +33,7 @@ public static class RibbonStripPreviewScene
         house.SceneObject.LocalScale = new Vector3(1.4f, 1.4f, 1);
         var ribbon = CycleFinishStripFactory.Create(root);
         ribbon.SceneObject.LocalPosition = new Vector3(0, -1.7f, 0);
-        var cameras = root.CreateChild("Cameras").AddComponent(new SceneCameras
-        {
-            MainCamera = SceneParts.Camera(root, "MainCamera", SceneLayers.Default, SceneLayers.WorldMask,
-                SceneLayers.MainCameraDepth, SceneParts.Sky, takesInput: true),
-            UiCamera = SceneParts.Camera(root, "UiCamera", SceneLayers.Ui, 1 << SceneLayers.Ui,
-                SceneLayers.UiCameraDepth, null, takesInput: true),
-        });
+        var cameras = SceneParts.StandardCameras(root);
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new PlaceholderSceneController());
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });

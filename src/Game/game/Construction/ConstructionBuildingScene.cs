@@ -33,13 +33,7 @@ public static class ConstructionBuildingScene
         var back = SceneParts.Button(root, BackButtonSprite, new Vector3(-5.55f, 2.75f, 0), 1, SceneLayers.Ui, 5);
         back.SceneObject.AddComponent(new BackButton());
 
-        var cameras = root.CreateChild("Cameras").AddComponent(new SceneCameras
-        {
-            MainCamera = SceneParts.Camera(root, "MainCamera", SceneLayers.Default, SceneLayers.WorldMask,
-                SceneLayers.MainCameraDepth, SceneParts.Sky, takesInput: true),
-            UiCamera = SceneParts.Camera(root, "UiCamera", SceneLayers.Ui, 1 << SceneLayers.Ui,
-                SceneLayers.UiCameraDepth, null, takesInput: true),
-        });
+        var cameras = SceneParts.StandardCameras(root);
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new ConstructionBuildingController { World = world });
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });

@@ -83,13 +83,7 @@ public static class PlaceholderScenes
     private static void Context(Scene scene, SceneObject root, AbstractSceneController controller, BaseSceneInstaller installer,
         UiItem? backButton, UiItem? closeAppButton = null)
     {
-        var cameras = root.CreateChild("Cameras").AddComponent(new SceneCameras
-        {
-            MainCamera = SceneParts.Camera(root, "MainCamera", SceneLayers.Default, SceneLayers.WorldMask,
-                SceneLayers.MainCameraDepth, SceneParts.Sky, takesInput: true),
-            UiCamera = SceneParts.Camera(root, "UiCamera", SceneLayers.Ui, 1 << SceneLayers.Ui,
-                SceneLayers.UiCameraDepth, null, takesInput: true),
-        });
+        var cameras = SceneParts.StandardCameras(root);
         var controllers = root.CreateChild("Controllers");
         controllers.AddComponent(controller);
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });
