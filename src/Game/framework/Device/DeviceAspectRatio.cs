@@ -4,16 +4,16 @@ namespace LittleCity.Framework.Device;
 public enum DeviceAspectRatio
 {
     none = 0,
-    /// <summary>4/3.</summary>
+    /// <summary>Four to three.</summary>
     ratio_4x3 = 1,
-    /// <summary>1.5.</summary>
+    /// <summary>Three to two.</summary>
     ratio_3x2 = 2,
-    /// <summary>1.6.</summary>
+    /// <summary>Sixteen to ten.</summary>
     ratio_16x10 = 3,
-    /// <summary>16/9.</summary>
+    /// <summary>Sixteen to nine.</summary>
     ratio_16x9 = 4,
-    /// <summary>2.</summary>
+    /// <summary>Two to one.</summary>
     ratio_2x1 = 5,
-    /// <summary>2.17.</summary>
+    /// <summary>217 to 100 (tall phones).</summary>
     ratio_217x100 = 6,
 }
