@@ -1,6 +1,3 @@
-using LittleCity.Engine.Motion.Tweens;
-using LittleCity.Engine.Scenes;
-
 namespace LittleCity.Play.Tutorial.Swipe;
 
 /// <summary>
@@ -8,34 +5,11 @@ namespace LittleCity.Play.Tutorial.Swipe;
 /// <see cref="TutorialControllerWithGhost"/>.
 /// </summary>
 /// <remarks>Under a plain controller there is no brush: the hint keeps its voice and shadow and the fault is logged once.</remarks>
-public class SwypeBrushTutorialObject : AbstractVisualTutorialObject
+public class SwypeBrushTutorialObject : SwypeTutorialObject
 {
-    protected SwypeTutorialType _type = SwypeTutorialType.Hand;
-    protected List<SceneObject> _path = new();
-    protected Ease _easeType = Ease.InOutSine;
     private bool _reported;
 
-    public SwypeTutorialType Type
-    {
-        get => _type;
-        set => _type = value;
-    }
-
-    /// <summary>The objects the gesture passes, in order.</summary>
-    public List<SceneObject> Path
-    {
-        get => _path;
-        set => _path = value ?? new List<SceneObject>();
-    }
-
-    /// <summary>Easing of the move along the curve.</summary>
-    public Ease EaseType
-    {
-        get => _easeType;
-        set => _easeType = value;
-    }
-
-    protected SwypeBrushTutor? Tutor
+    protected override SwypeTutor? Tutor
     {
         get
         {
@@ -48,18 +22,5 @@ public class SwypeBrushTutorialObject : AbstractVisualTutorialObject
             }
             return tutor;
         }
-    }
-
-    public override void ShowTutorial()
-    {
-        base.ShowTutorial();
-        Tutor?.Show(new SwypeTutorialObjectSettings(_repeatDelayTime, VisualRotationZ, _type, SwipePoints.Start(this, _tutorialObject),
-            SwipePoints.Of(_path), _easeType));
-    }
-
-    public override void HideTutorial()
-    {
-        base.HideTutorial();
-        Tutor?.Hide();
     }
 }

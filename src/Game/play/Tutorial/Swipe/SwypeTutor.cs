@@ -20,7 +20,7 @@ public class SwypeTutor : AbstractTutor<SwypeTutorialObjectSettings>
     {
         base.Show(settings);
         KillTween();
-        _tween = SwipeGesture.Build(this, _trail, settings, HandAlpha, MoveTime, () => Show(settings));
+        _tween = SwipeGesture.Build(this, _trail, settings, GestureAlpha, GestureTime, () => Show(settings));
     }
 
     public override void Hide()
@@ -29,4 +29,10 @@ public class SwypeTutor : AbstractTutor<SwypeTutorialObjectSettings>
         KillTween();
         _tween = SwipeGesture.Hide(this, _trail);
     }
+
+    /// <summary>The alpha the picture fades in to.</summary>
+    protected virtual float GestureAlpha => HandAlpha;
+
+    /// <summary>Seconds the glide along the curve lasts.</summary>
+    protected virtual float GestureTime => MoveTime;
 }

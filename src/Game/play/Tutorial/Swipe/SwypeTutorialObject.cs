@@ -1,3 +1,4 @@
+using System.Numerics;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
 
@@ -33,14 +34,19 @@ public class SwypeTutorialObject : AbstractVisualTutorialObject
         set => _easeType = value;
     }
 
-    protected SwypeTutor? Tutor => _tutorialController?.SwypeTutor;
+    /// <summary>The tutor that draws the gesture.</summary>
+    protected virtual SwypeTutor? Tutor => _tutorialController?.SwypeTutor;
 
     public override void ShowTutorial()
     {
         base.ShowTutorial();
-        Tutor?.Show(new SwypeTutorialObjectSettings(_repeatDelayTime, VisualRotationZ, _type, SwipePoints.Start(this, _tutorialObject),
-            SwipePoints.Of(_path), _easeType));
+        var start = MapPoint(SwipePoints.Start(this, _tutorialObject));
+        var path = SwipePoints.Of(_path).Select(MapPoint).ToList();
+        Tutor?.Show(new SwypeTutorialObjectSettings(_repeatDelayTime, VisualRotationZ, _type, start, path, _easeType));
     }
+
+    /// <summary>Where a world point of the gesture is drawn; the point itself by default.</summary>
+    protected virtual Vector3 MapPoint(Vector3 world) => world;
 
     public override void HideTutorial()
     {
