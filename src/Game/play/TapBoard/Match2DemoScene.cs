@@ -58,14 +58,7 @@ public static class Match2DemoScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.CreateObject("Main Camera");
-        camera.LocalPosition = new Vector3(0, 0, -20);
-        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Clear = new CameraClear(0x6E, 0xC6, 0xFF) });
-        camera.AddComponent(new UiCamera());
-
-        var background = scene.CreateObject("Background");
-        background.LocalPosition = new Vector3(0, 0, 5);
-        background.AddComponent(new SpriteRenderer { Sprite = SpriteOf(background, "Backgrounds/meadow"), SortingOrder = -10 });
+        DemoSceneParts.CameraAndMeadow(scene, -20);
 
         var root = scene.CreateObject("Gameplay");
         var panel = root.CreateChild("Board Panel");

@@ -33,14 +33,7 @@ public static class BubbleDragAndDropDemoScene
 
     private static void Build(Scene scene)
     {
-        var camera = scene.CreateObject("Main Camera");
-        camera.LocalPosition = new Vector3(0, 0, -10);
-        camera.AddComponent(new Camera { OrthographicSize = 3.6f, Clear = new CameraClear(0x6E, 0xC6, 0xFF) });
-        camera.AddComponent(new UiCamera());
-
-        var background = scene.CreateObject("Background");
-        background.LocalPosition = new Vector3(0, 0, 5);
-        background.AddComponent(new SpriteRenderer { Sprite = BubbleDemoTemplates.SpriteOf(background, "Backgrounds/meadow"), SortingOrder = -10 });
+        DemoSceneParts.CameraAndMeadow(scene);
 
         var tavo = scene.CreateObject("Tavo");
         tavo.LocalPosition = new Vector3(-4.4f, -2.1f, 3);
