@@ -111,6 +111,8 @@ public static class LittleCityApp
         {
             container.Bind<ISystemLocale>().FromInstance(locale);
             container.Bind<FileManager>().FromInstance(files);
+            container.Bind<Framework.Input.InputBlockManager>().FromMethod(c => Framework.Input.InputBlockManager.For(c.Container.Resolve<EngineRuntime>()!)).AsSingle();
+            container.Bind<Framework.Paging.KitUiManager>().FromMethod(c => Framework.Paging.KitUiManager.For(c.Container.Resolve<EngineRuntime>()!)).AsSingle();
         }
     }
 }

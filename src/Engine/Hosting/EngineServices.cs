@@ -119,6 +119,8 @@ public sealed class EngineServices : IDisposable
             c.Bind<UiInputDispatcher>().FromInstance(UiInputDispatcher.For(s.Runtime));
             c.Bind<PhysicsWorld>().FromInstance(PhysicsWorld.For(s.Runtime));
             c.Bind<ApplicationControl>().FromInstance(ApplicationControl.For(s.Runtime));
+            c.Bind<Motion.Tweens.TweenManager>().FromInstance(Motion.Tweens.TweenManager.For(s.Runtime));
+            c.Bind<FrameBuilder>().FromInstance(FrameBuilder.For(s.Runtime));
         }
     }
 }

@@ -1,5 +1,9 @@
 using System.Collections;
+using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion;
+using LittleCity.Engine.Motion.Tweens;
+using LittleCity.Engine.Physics;
+using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Time;
 
 namespace LittleCity.Engine.Scenes;
@@ -32,6 +36,23 @@ public abstract class Component
     public EngineTime Time => SceneObject.Runtime.Time;
 
     public string Name => SceneObject.Name;
+
+    // The engine's modules of this component's runtime, for components that the container does not build.
+
+    /// <summary>The runtime's tweens.</summary>
+    public TweenManager Tweens => TweenManager.For(Runtime);
+
+    /// <summary>The pointer and keys of this frame.</summary>
+    public InputState Input => InputState.For(Runtime);
+
+    /// <summary>The UI input dispatch: cameras, presses, drag items and the global input switch.</summary>
+    public UiInputDispatcher UiInput => UiInputDispatcher.For(Runtime);
+
+    /// <summary>The hit areas and the ray and sphere casts against them.</summary>
+    public PhysicsWorld Physics => PhysicsWorld.For(Runtime);
+
+    /// <summary>Sprites, fonts and the glyph atlas; null only in a headless run that draws nothing.</summary>
+    public RenderServices? Render => RenderServices.For(Runtime);
 
     internal bool IsCreated { get; set; }
 

@@ -161,7 +161,6 @@ public partial class BubbleController : Component
         if (Bubble != null) Bubble.LocalScale = Vector3.Zero;
     }
 
-    private TweenManager Tweens => TweenManager.For(Runtime);
 
     private void KillBubbleTween()
     {

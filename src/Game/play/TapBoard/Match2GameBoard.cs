@@ -162,7 +162,6 @@ public partial class Match2GameBoard : Component, ITutorialObject
         if (!string.IsNullOrEmpty(key)) _soundManager?.PlaySfx(key);
     }
 
-    private TweenManager Tweens => TweenManager.For(Runtime);
 
     private Vector3 Lifted(Vector3 position, float by) => position + new Vector3(0, by, 0);
 }
