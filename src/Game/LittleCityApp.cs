@@ -50,12 +50,12 @@ public static class LittleCityApp
     {
         PrefsStore.Current = services.Preferences;
         services.LoadDefaultFonts(FontFiles);
-        if (RenderServices.For(runtime) is { } render) render.GlyphMapper = new HindiGlyphMapper(new HindiConverter());
+        if (runtime.Services.Render is { } render) render.GlyphMapper = new HindiGlyphMapper(new HindiConverter());
         RegisterTemplates(runtime);
         RegisterScenes(runtime);
         var files = new FileManager(services.Data, services.Resources, runtime.Log);
         var platform = new PlatformInstaller(systemLocale ?? DesktopSystemLocale.FromProcess(), files);
-        return CompositionRoot.Boot(runtime, ChooseFirstScene(runtime, firstScene), services.Installer, platform, installer ?? new GlobalInstaller());
+        return CompositionRoot.Boot(runtime, ChooseFirstScene(runtime, firstScene), platform, installer ?? new GlobalInstaller());
     }
 
     private static void RegisterTemplates(EngineRuntime runtime)
@@ -111,8 +111,7 @@ public static class LittleCityApp
         {
             container.Bind<ISystemLocale>().FromInstance(locale);
             container.Bind<FileManager>().FromInstance(files);
-            container.Bind<Framework.Input.InputBlockManager>().FromMethod(c => Framework.Input.InputBlockManager.For(c.Container.Resolve<EngineRuntime>()!)).AsSingle();
-            container.Bind<Framework.Paging.KitUiManager>().FromMethod(c => Framework.Paging.KitUiManager.For(c.Container.Resolve<EngineRuntime>()!)).AsSingle();
+            FrameworkModulesInstaller.Install(container);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace LittleCity.Engine.Input;
 
 public sealed partial class UiInputDispatcher
 {
-    private void Dispatch()
+    internal void Dispatch()
     {
         if (!_inputEnabled) return;
         var events = _input.PointerEvents;

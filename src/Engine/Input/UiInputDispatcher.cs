@@ -18,7 +18,7 @@ namespace LittleCity.Engine.Input;
 /// <see cref="UiItem"/>; otherwise the press is caught and goes nowhere.</para>
 /// <para><see cref="InputEnabled"/> is the global UI input switch. While it is off no item or drag item
 /// receives anything; switching it off drops a running press and drags without release events.</para>
-/// <para>Created on first use by <see cref="For"/>, with the runtime's <see cref="InputState"/> and
+/// <para>Made once per runtime by the engine's services, over the runtime's <see cref="InputState"/> and
 /// <see cref="PhysicsWorld"/>.</para>
 /// </remarks>
 public sealed partial class UiInputDispatcher
@@ -31,21 +31,11 @@ public sealed partial class UiInputDispatcher
     private bool _slidOff;
     private bool _inputEnabled = true;
 
-    private UiInputDispatcher(EngineRuntime runtime)
+    /// <summary>Made once per runtime by the engine's services, which run <see cref="Dispatch"/> every frame.</summary>
+    internal UiInputDispatcher(InputState input, PhysicsWorld physics)
     {
-        _input = InputState.For(runtime);
-        _physics = PhysicsWorld.For(runtime);
-    }
-
-    /// <summary>The runtime's dispatcher, created on first use: registered as a service and run every frame.</summary>
-    public static UiInputDispatcher For(EngineRuntime runtime)
-    {
-        var dispatcher = runtime.GetService<UiInputDispatcher>();
-        if (dispatcher != null) return dispatcher;
-        dispatcher = new UiInputDispatcher(runtime);
-        runtime.SetService(dispatcher);
-        runtime.AddPhaseHandler(FramePhase.UiInput, dispatcher.Dispatch);
-        return dispatcher;
+        _input = input;
+        _physics = physics;
     }
 
     /// <summary>The global UI input switch; see the class remarks.</summary>

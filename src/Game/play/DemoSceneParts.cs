@@ -11,7 +11,7 @@ namespace LittleCity.Play;
 public static class DemoSceneParts
 {
     /// <summary>A picture of the shipped sprite library, or none when drawing is not installed.</summary>
-    public static Sprite? SpriteOf(SceneObject anyObject, string key) => RenderServices.For(anyObject.Runtime)?.Sprites.Get(key);
+    public static Sprite? SpriteOf(SceneObject anyObject, string key) => anyObject.Engine.Render.Sprites.Get(key);
 
     /// <summary>The demo's camera at <paramref name="cameraZ"/> (sky-blue clear, taps on) and the meadow behind everything.</summary>
     public static void CameraAndMeadow(Scene scene, float cameraZ = -10)

@@ -70,7 +70,7 @@ public static class SettingsSwitchTemplates
     private static SceneObject Look(SceneObject face, string name, string picture)
     {
         var obj = face.CreateChild(name);
-        obj.AddComponent(new SpriteRenderer { Sprite = RenderServices.For(face.Runtime)?.Sprites.Get(picture) });
+        obj.AddComponent(new SpriteRenderer { Sprite = face.Engine.Render.Sprites.Get(picture) });
         return obj;
     }
 }

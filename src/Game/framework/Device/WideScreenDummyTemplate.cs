@@ -54,7 +54,7 @@ public static class WideScreenDummyTemplate
         dummy.CanvasScaler = scaler;
         dummy.DummyParent = parent;
 
-        var sprite = RenderServices.For(root.Runtime)?.Sprites.Get(SpriteName);
+        var sprite = root.Engine.Render.Sprites.Get(SpriteName);
         foreach (var side in new[] { -1, 1 })
         {
             var strip = parent.CreateChild(side < 0 ? "Left" : "Right");

@@ -15,6 +15,9 @@ public sealed class AndroidSystemDialogService : ISystemDialogService
     [Inject]
     private EngineRuntime _runtime = null!;
 
+    [Inject]
+    private SystemDialogLayer _layer = null!;
+
     /// <summary>True while a dialog of this service is open.</summary>
     public bool SystemDialogShowed { get; private set; }
 
@@ -22,7 +25,7 @@ public sealed class AndroidSystemDialogService : ISystemDialogService
     {
         if (dialog == null || SystemDialogShowed) return;
         SystemDialogShowed = true;
-        var alert = new NativeAlertDialog(_runtime, dialog.TitleText, dialog.BodyText);
+        var alert = new NativeAlertDialog(_runtime, _layer, dialog.TitleText, dialog.BodyText);
         foreach (var button in dialog.Buttons)
         {
             var answer = button;

@@ -19,13 +19,15 @@ public sealed class NativeAlertDialog
     public const int MaxActions = 3;
 
     private readonly EngineRuntime _runtime;
+    private readonly SystemDialogLayer _layer;
     private readonly List<(string Label, Action Callback)> _actions = new();
     private Action? _onDismiss;
     private bool _shown;
 
-    public NativeAlertDialog(EngineRuntime runtime, string title, string message)
+    public NativeAlertDialog(EngineRuntime runtime, SystemDialogLayer layer, string title, string message)
     {
         _runtime = runtime;
+        _layer = layer;
         Title = title ?? "";
         Message = message ?? "";
     }
@@ -61,6 +63,6 @@ public sealed class NativeAlertDialog
     {
         if (_shown) return null;
         _shown = true;
-        return SystemDialogTemplate.Build(_runtime, Title, Message, _actions, _onDismiss);
+        return SystemDialogTemplate.Build(_runtime, _layer, Title, Message, _actions, _onDismiss);
     }
 }

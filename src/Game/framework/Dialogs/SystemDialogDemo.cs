@@ -62,7 +62,7 @@ public sealed class SystemDialogDemo : Component
         var demo = root.AddComponent(new SystemDialogDemo());
         const float width = 12.8f, height = 7.2f;
         var size = new Vector2(0.35f * width, 0.15f * height);
-        var sprite = RenderServices.For(scene.Runtime)?.Sprites.Get(ButtonSprite);
+        var sprite = scene.Engine.Render.Sprites.Get(ButtonSprite);
         for (var i = 0; i < Captions.Length; i++)
         {
             var obj = root.CreateChild($"Button {i + 1}");

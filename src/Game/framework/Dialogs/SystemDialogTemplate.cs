@@ -48,19 +48,19 @@ public static class SystemDialogTemplate
 
     private static readonly Vector2 CoverSize = PopupsCameraTemplate.CoverSize;
 
-    public static SystemDialogView Build(EngineRuntime runtime, string title, string message,
+    public static SystemDialogView Build(EngineRuntime runtime, SystemDialogLayer layer, string title, string message,
         IReadOnlyList<(string Label, Action Callback)> actions, Action? onDismiss)
     {
-        var stacked = SystemDialogLayer.For(runtime).Count;
+        var stacked = layer.Count;
         var root = runtime.CreateDetached("SystemDialog");
         root.Layer = Layer;
         root.LocalPosition = new Vector3(30 * stacked, -3000, 0);
         var view = root.AddComponent(new SystemDialogView());
-        view.Setup(title, message, actions, onDismiss);
+        view.Setup(layer, title, message, actions, onDismiss);
         view.Camera = SceneParts.Camera(root, "DialogCamera", Layer, 1 << Layer,
             SceneLayers.SystemDialogCameraDepth + stacked, null, takesInput: true).Camera;
 
-        var sprites = RenderServices.For(runtime)?.Sprites;
+        var sprites = runtime.Services.Render.Sprites;
         var dimmer = Child(root, "Dimmer", new Vector3(0, 0, 5));
         dimmer.AddComponent(new SpriteRenderer
         {

@@ -15,6 +15,7 @@ public sealed class SystemDialogView : Component
     private readonly List<(string Label, Action Callback)> _actions = new();
     private readonly List<UiItem> _buttons = new();
     private Action? _onDismiss;
+    private SystemDialogLayer? _layer;
 
     public string Title { get; private set; } = "";
 
@@ -41,8 +42,9 @@ public sealed class SystemDialogView : Component
     /// <summary>Closes the card without an answer and runs the dismiss callback; ignored once closed.</summary>
     public void Dismiss() => Close(_onDismiss, "dismissal");
 
-    internal void Setup(string title, string message, IEnumerable<(string Label, Action Callback)> actions, Action? onDismiss)
+    internal void Setup(SystemDialogLayer layer, string title, string message, IEnumerable<(string Label, Action Callback)> actions, Action? onDismiss)
     {
+        _layer = layer;
         Title = title;
         Message = message;
         _actions.AddRange(actions);
@@ -56,14 +58,14 @@ public sealed class SystemDialogView : Component
         button.Clicked += () => Answer(index);
     }
 
-    protected override void OnActivate() => SystemDialogLayer.For(Runtime).Open(this);
+    protected override void OnActivate() => _layer?.Open(this);
 
-    protected override void OnDeactivate() => SystemDialogLayer.For(Runtime).Closed(this);
+    protected override void OnDeactivate() => _layer?.Closed(this);
 
     protected override void OnLateUpdate()
     {
         // Keep the whole card in view on narrow windows: at least CardHalfWidth on each side.
-        if (Camera == null || Runtime.GetService<Screen>() is not { Width: > 0, Height: > 0 } screen) return;
+        if (Camera == null || Runtime.Services.Screen is not { Width: > 0, Height: > 0 } screen) return;
         var aspect = (float)screen.Width / screen.Height;
         Camera.OrthographicSize = Math.Max(SystemDialogTemplate.ViewHalfHeight, SystemDialogTemplate.CardHalfWidth / aspect);
     }

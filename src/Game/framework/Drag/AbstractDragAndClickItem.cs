@@ -122,7 +122,7 @@ public abstract class AbstractDragAndClickItem<T, U> : Component where U : Abstr
         GoToOriginPosStart();
         _returnTween?.Kill();
         var origin = OriginPos;
-        _returnTween = TweenManager.For(Runtime)
+        _returnTween = Tweens
             .To(() => new Vector2(SceneObject.LocalPosition.X, SceneObject.LocalPosition.Y),
                 v => SceneObject.LocalPosition = new Vector3(v.X, v.Y, SceneObject.LocalPosition.Z),
                 new Vector2(origin.X, origin.Y), ReturnTime)
@@ -174,8 +174,8 @@ public abstract class AbstractDragAndClickItem<T, U> : Component where U : Abstr
     protected override void OnUpdate()
     {
         if (!_dragInProgress) return;
-        var input = InputState.For(Runtime);
-        if (!UiInputDispatcher.For(Runtime).InputEnabled || !input.PointerHeld)
+        var input = Input;
+        if (!UiInput.InputEnabled || !input.PointerHeld)
         {
             // The press was dropped without a release (input lock): no drop, the item goes home.
             StopFollowing();
@@ -199,7 +199,7 @@ public abstract class AbstractDragAndClickItem<T, U> : Component where U : Abstr
         OnStartDrag();
         _dragInProgress = true;
         _offset = Vector3.Zero;
-        _offset = SceneObject.Position - CalculateNewPos(InputState.For(Runtime).PointerPosition);
+        _offset = SceneObject.Position - CalculateNewPos(Input.PointerPosition);
     }
 
     private void HandleRelease()
@@ -210,7 +210,7 @@ public abstract class AbstractDragAndClickItem<T, U> : Component where U : Abstr
             StopFollowing();
             return;
         }
-        SceneObject.Position = CalculateNewPos(InputState.For(Runtime).PointerPosition);
+        SceneObject.Position = CalculateNewPos(Input.PointerPosition);
         StopFollowing();
         OnEndDrag();
         var local = SceneObject.LocalPosition;
@@ -221,7 +221,7 @@ public abstract class AbstractDragAndClickItem<T, U> : Component where U : Abstr
             return;
         }
         var id = _id;
-        foreach (var hit in PhysicsWorld.For(Runtime).SphereCastAll(GetCastPoint(), CastRadius, Vector3.UnitZ, CastLength, GetLayerMask()))
+        foreach (var hit in Physics.SphereCastAll(GetCastPoint(), CastRadius, Vector3.UnitZ, CastLength, GetLayerMask()))
         {
             foreach (var target in hit.SceneObject.GetComponents<U>())
             {
@@ -242,7 +242,7 @@ public abstract class AbstractDragAndClickItem<T, U> : Component where U : Abstr
     private Camera? PickCamera()
     {
         Camera? first = null;
-        foreach (var uiCamera in UiInputDispatcher.For(Runtime).Cameras)
+        foreach (var uiCamera in UiInput.Cameras)
         {
             var camera = uiCamera.Camera;
             if (camera == null) continue;

@@ -56,7 +56,7 @@ public abstract class AbstractDragAndDropItem<T, U> : AbstractDragItem where U :
     /// <summary>The drop search (see the class remarks); true when a target took the item.</summary>
     protected virtual bool FindTarget()
     {
-        var hits = PhysicsWorld.For(Runtime).SphereCastAll(GetCastPoint(), CastRadius, Vector3.UnitZ);
+        var hits = Physics.SphereCastAll(GetCastPoint(), CastRadius, Vector3.UnitZ);
         var id = _id;
         foreach (var hit in hits)
         {

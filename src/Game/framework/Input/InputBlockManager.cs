@@ -8,7 +8,7 @@ namespace LittleCity.Framework.Input;
 /// The global touch lock: held while any blocker object is registered, released when the last one leaves.
 /// </summary>
 /// <remarks>
-/// <para>One per runtime (<see cref="For"/>); the blocker list outlives scenes. After every change of the list
+/// <para>One per app, bound in the app container; the blocker list outlives scenes. After every change of the list
 /// the engine's UI input switch (<see cref="UiInputDispatcher.InputEnabled"/>) is set to
 /// <see cref="IsInputEnabled"/>; a call that changes nothing leaves the switch alone.</para>
 /// <para>A blocker that is a component or a scene object also leaves the list when it is destroyed, so a
@@ -21,21 +21,12 @@ public sealed class InputBlockManager
     private readonly List<object> _blockers = new();
     private readonly UiInputDispatcher _dispatcher;
 
-    private InputBlockManager(EngineRuntime runtime)
+    /// <summary>Made once per app by <see cref="Installers.FrameworkModulesInstaller"/>.</summary>
+    public InputBlockManager(EngineRuntime runtime, UiInputDispatcher dispatcher)
     {
-        _dispatcher = UiInputDispatcher.For(runtime);
+        _dispatcher = dispatcher;
         runtime.AddPhaseHandler(FramePhase.EndOfFrame, ReleaseDestroyed);
         runtime.Scenes.SceneLoaded += _ => ReleaseDestroyed();
-    }
-
-    /// <summary>The runtime's input block, created on first use.</summary>
-    public static InputBlockManager For(EngineRuntime runtime)
-    {
-        var manager = runtime.GetService<InputBlockManager>();
-        if (manager != null) return manager;
-        manager = new InputBlockManager(runtime);
-        runtime.SetService(manager);
-        return manager;
     }
 
     /// <summary>True when no live blocker is registered.</summary>

@@ -38,7 +38,7 @@ public sealed class AutoScrolling : Component
         if (range <= 0) return;
         _scrollTweener?.Kill();
         Tween? tween = null;
-        tween = TweenManager.For(Runtime)
+        tween = Tweens
             .To(() => area.Value, v => area.Value = v, 1, ScrollSpeed / range)
             .SetSpeedBased()
             .SetEase(Ease.Linear)

@@ -50,7 +50,7 @@ public partial class KitScrollableArea
         var item = layer.Items[target].LocalPosition;
         var end = ScrollAxes == Axes.XAxis ? item.X : item.Y;
         Tweener<float>? tween = null;
-        tween = TweenManager.For(Runtime)
+        tween = Tweens
             .To(() => from, PinStep, end, Math.Abs(speed) * InertiaSpeed)
             .SetSpeedBased()
             .SetLink(this)

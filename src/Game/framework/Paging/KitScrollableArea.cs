@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleCity.Engine.Composition;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
 
@@ -119,7 +120,8 @@ public partial class KitScrollableArea : Component
 
     private float Range => _contentLength - _visibleAreaLength;
 
-    private KitUiManager Manager => KitUiManager.For(Runtime);
+    /// <summary>The toolkit's input manager; the container sets it, code that builds areas by hand passes it.</summary>
+    [Inject] public KitUiManager Manager { get; set; } = null!;
 
     protected override void OnActivate()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleCity.Engine.Cameras;
+using LittleCity.Engine.Composition;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
 
@@ -19,6 +20,9 @@ namespace LittleCity.Framework.Paging;
 /// </remarks>
 public sealed class KitUiItem : Component
 {
+    /// <summary>The toolkit's input manager; the container sets it, code that builds items by hand passes it.</summary>
+    [Inject] public KitUiManager Manager { get; set; } = null!;
+
     private Camera? _pressCamera;
 
     public event Action OnDown = delegate { };
@@ -35,7 +39,7 @@ public sealed class KitUiItem : Component
     {
         get
         {
-            var screen = InputState.For(Runtime).PointerPosition;
+            var screen = Input.PointerPosition;
             return _pressCamera is { IsDestroyed: false } camera ? camera.ScreenToWorld(screen) : Vector3.Zero;
         }
     }
@@ -56,11 +60,11 @@ public sealed class KitUiItem : Component
 
     internal void Wheel(float delta) => OnScrollWheel(delta);
 
-    protected override void OnActivate() => KitUiManager.For(Runtime).Register(this);
+    protected override void OnActivate() => Manager.Register(this);
 
     protected override void OnDeactivate()
     {
-        KitUiManager.For(Runtime).Unregister(this);
+        Manager.Unregister(this);
         try { Release(); }
         catch (Exception e) { Runtime.Log.Error($"KitUiItem on '{Name}': a release handler failed: {e}"); }
     }

@@ -12,7 +12,7 @@ namespace LittleCity.Framework.Paging;
 /// gestures subscribe to while they last.
 /// </summary>
 /// <remarks>
-/// <para>One per runtime (<see cref="For"/>). It runs in <see cref="FramePhase.UiInput"/> after the engine's UI
+/// <para>One per app, bound in the app container. It runs in <see cref="FramePhase.UiInput"/> after the engine's UI
 /// dispatch: first this frame's pointer downs and ups for the toolkit items, then the wheel, then
 /// <see cref="OnInputUpdate"/>. A press is picked as the engine picks it (UI cameras from the top, the first
 /// camera whose ray hits anything decides), so a toolkit item sees exactly the presses that reached an enabled
@@ -32,12 +32,14 @@ public sealed class KitUiManager
     private readonly List<KitUiItem> _items = new();
     private readonly List<KitUiItem> _pressed = new();
 
-    private KitUiManager(EngineRuntime runtime)
+    /// <summary>Made once per app by <see cref="Installers.FrameworkModulesInstaller"/>; it runs after the engine's UI dispatch.</summary>
+    public KitUiManager(EngineRuntime runtime, InputState input, UiInputDispatcher dispatcher, PhysicsWorld physics)
     {
         _runtime = runtime;
-        _input = InputState.For(runtime);
-        _dispatcher = UiInputDispatcher.For(runtime);
-        _physics = PhysicsWorld.For(runtime);
+        _input = input;
+        _dispatcher = dispatcher;
+        _physics = physics;
+        runtime.AddPhaseHandler(FramePhase.UiInput, Update, DispatchOrder);
     }
 
     /// <summary>Raised once every frame after the toolkit items got their presses and releases.</summary>
@@ -45,17 +47,6 @@ public sealed class KitUiManager
 
     /// <summary>This frame's time step of the toolkit, in seconds; see the class remarks.</summary>
     public float DeltaTime { get; private set; }
-
-    /// <summary>The runtime's manager, created on first use.</summary>
-    public static KitUiManager For(EngineRuntime runtime)
-    {
-        var manager = runtime.GetService<KitUiManager>();
-        if (manager != null) return manager;
-        manager = new KitUiManager(runtime);
-        runtime.SetService(manager);
-        runtime.AddPhaseHandler(FramePhase.UiInput, manager.Update, DispatchOrder);
-        return manager;
-    }
 
     /// <summary>Cancels the press of the UI item held below <paramref name="item"/>: it gets no click.</summary>
     public void OverrideClearAllChildrenPresses(KitUiItem item) => _dispatcher.CancelPressBelow(item.SceneObject);

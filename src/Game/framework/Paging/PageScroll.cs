@@ -110,7 +110,7 @@ public sealed class PageScroll : Component
     protected override void OnUpdate()
     {
         if (!IsScrollActive || Camera == null || Content == null) return;
-        foreach (var e in InputState.For(Runtime).PointerEvents.ToArray())
+        foreach (var e in Input.PointerEvents.ToArray())
         {
             var q = Camera.ScreenToWorld(e.Position) with { Z = 0 };
             switch (e.Kind)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleCity.Engine.Cameras;
+using LittleCity.Engine.Composition;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Physics;
@@ -21,6 +22,8 @@ namespace LittleCity.Framework.Popups;
 /// </remarks>
 public class PopupCamera : Component
 {
+    [Inject] private InputBlockManager _inputBlock = null!;
+
     /// <summary>The layer of the popups camera template and of every popup built under it.</summary>
     public const int PopupLayer = 8;
 
@@ -67,8 +70,8 @@ public class PopupCamera : Component
     /// <summary>False while any input blocker is registered; setting it registers or removes this camera as one.</summary>
     public bool InputEnabled
     {
-        get => InputBlockManager.For(Runtime).IsInputEnabled;
-        set => InputBlockManager.For(Runtime).SetInputState(this, value);
+        get => _inputBlock.IsInputEnabled;
+        set => _inputBlock.SetInputState(this, value);
     }
 
     public bool BlockColliderEnabled

@@ -26,7 +26,7 @@ public static class PopupWindowTemplate
     /// </summary>
     public static SceneObject AddWindow(SceneObject root, PopupScreenWindow screen)
     {
-        var sprites = RenderServices.For(root.Runtime)?.Sprites;
+        var sprites = root.Engine.Render.Sprites;
         var window = root.CreateChild("Window");
         window.AddComponent(new SpriteRenderer { Sprite = sprites?.Get(FrameSprite) });
 

@@ -52,7 +52,7 @@ public static class PopupsCameraTemplate
         dimmer.LocalPosition = new Vector3(0, 0, 95);
         var dimmerRenderer = dimmer.AddComponent(new SpriteRenderer
         {
-            Sprite = RenderServices.For(root.Runtime)?.Sprites.Get(DimmerSprite),
+            Sprite = root.Engine.Render.Sprites.Get(DimmerSprite),
             Size = CoverSize,
             SortingLayer = -100,
             Color = new Vector4(1, 1, 1, 0),

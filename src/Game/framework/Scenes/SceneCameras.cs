@@ -34,7 +34,7 @@ public sealed class SceneCameras : Component
     public Tween ZoomCamera(BaseSceneCamera camera, float zoomValue, float time)
     {
         var target = camera.Camera;
-        return TweenManager.For(Runtime).To(() => target.Zoom, z => target.Zoom = z, zoomValue, time)
+        return Tweens.To(() => target.Zoom, z => target.Zoom = z, zoomValue, time)
             .SetTarget(target).SetLink(camera.Transform);
     }
 

@@ -47,7 +47,7 @@ public static class SceneParts
         obj.Layer = layer;
         obj.LocalPosition = position;
         obj.LocalScale = new Vector3(scale, scale, 1);
-        return obj.AddComponent(new SpriteRenderer { Sprite = RenderServices.For(parent.Runtime)?.Sprites.Get(sprite), SortingOrder = order });
+        return obj.AddComponent(new SpriteRenderer { Sprite = parent.Engine.Render.Sprites.Get(sprite), SortingOrder = order });
     }
 
     /// <summary>

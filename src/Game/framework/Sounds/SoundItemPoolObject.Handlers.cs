@@ -63,7 +63,7 @@ public sealed partial class SoundItemPoolObject
         {
             if (!IsCurrent || group != player.SoundGroup) return;
             // Switching a group ends any duck or volume change on its players.
-            TweenManager.For(player.Runtime).Kill(player._volumeChangeId);
+            player.Engine.Tweens.Kill(player._volumeChangeId);
             player.Volume = state ? 1f : 0f;
         }
 

@@ -121,7 +121,7 @@ public sealed partial class SoundItemPoolObject : Component, IPoolObject
     /// </remarks>
     public void ChangeSoundVolume(float volume, float time, Action? callback)
     {
-        TweenManager.For(Runtime).Kill(_volumeChangeId);
+        Tweens.Kill(_volumeChangeId);
         Fade(volume, time, _volumeChangeId, callback);
     }
 
@@ -176,7 +176,7 @@ public sealed partial class SoundItemPoolObject : Component, IPoolObject
             callback?.Invoke();
             return;
         }
-        var tween = TweenManager.For(Runtime).To(() => Volume, v => Volume = v, volume, time).SetTarget(this);
+        var tween = Tweens.To(() => Volume, v => Volume = v, volume, time).SetTarget(this);
         if (id is not null) tween.SetId(id);
         if (callback is not null) tween.OnComplete(callback);
     }
@@ -189,6 +189,6 @@ public sealed partial class SoundItemPoolObject : Component, IPoolObject
 
     private void KillFades()
     {
-        if (SceneObject is not null) TweenManager.For(Runtime).Kill(this);
+        if (SceneObject is not null) Tweens.Kill(this);
     }
 }

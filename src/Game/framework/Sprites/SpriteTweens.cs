@@ -14,7 +14,7 @@ internal static class SpriteTweens
 {
     public static Tween? Float(Component target, Func<float> get, Action<float> set, float value, float time, Action? onComplete, bool callbackWhenInstant)
     {
-        if (time > 0) return Finish(TweenManager.For(target.Runtime).To(get, set, value, time), target, onComplete);
+        if (time > 0) return Finish(target.Engine.Tweens.To(get, set, value, time), target, onComplete);
         set(value);
         if (callbackWhenInstant) onComplete?.Invoke();
         return null;
@@ -22,7 +22,7 @@ internal static class SpriteTweens
 
     public static Tween? Color(Component target, Func<Vector4> get, Action<Vector4> set, Vector4 value, float time, Action? onComplete, bool callbackWhenInstant)
     {
-        if (time > 0) return Finish(TweenManager.For(target.Runtime).ToColor(get, set, value, time), target, onComplete);
+        if (time > 0) return Finish(target.Engine.Tweens.ToColor(get, set, value, time), target, onComplete);
         set(value);
         if (callbackWhenInstant) onComplete?.Invoke();
         return null;
@@ -30,7 +30,7 @@ internal static class SpriteTweens
 
     public static Tween? Alpha(Component target, Func<Vector4> get, Action<Vector4> set, float alpha, float time, Action? onComplete, bool callbackWhenInstant)
     {
-        if (time > 0) return Finish(TweenManager.For(target.Runtime).ToAlpha(get, set, alpha, time), target, onComplete);
+        if (time > 0) return Finish(target.Engine.Tweens.ToAlpha(get, set, alpha, time), target, onComplete);
         set(get() with { W = alpha });
         if (callbackWhenInstant) onComplete?.Invoke();
         return null;

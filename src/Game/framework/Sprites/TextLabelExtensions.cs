@@ -35,7 +35,7 @@ public static class TextLabelExtensions
     /// </summary>
     public static Sequence SetGradientColor(this Label label, ColorGradient gradient, float time, Action? onComplete = null)
     {
-        var tweens = TweenManager.For(label.Runtime);
+        var tweens = label.Engine.Tweens;
         var sequence = tweens.Sequence();
         sequence.SetTarget(label).SetLink(label);
         var keys = gradient.ColorKeys;

@@ -68,7 +68,7 @@ public sealed class PulseObject : Component
         _pulsing = true;
         KillTween();
         if (!IsActiveAndEnabled) return;
-        _tween = TweenManager.For(Runtime).Sequence()
+        _tween = Tweens.Sequence()
             .Append(SceneObject.DoScale(_finishScale, _time).SetEase(_easeType).SetLoops(2, LoopType.Yoyo))
             .AppendInterval(_delayBetweenPulse)
             .SetDelay(delay)

@@ -24,6 +24,9 @@ public sealed class VibrationController : IInitializable
     [Inject]
     private EngineRuntime _runtime = null!;
 
+    [Inject]
+    private TweenManager _tweens = null!;
+
     [Inject(Optional = true)]
     private IDebugService? _debugService = null;
 
@@ -54,7 +57,7 @@ public sealed class VibrationController : IInitializable
         }
 
         _sequence?.Kill();
-        var sequence = TweenManager.For(_runtime).Sequence();
+        var sequence = _tweens.Sequence();
         var pause = (cycleDelayMilliseconds + vibrationTimeMilliseconds) * 0.001f;
         for (var i = 0; i < cycles; i++)
         {

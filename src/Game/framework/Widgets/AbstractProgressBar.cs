@@ -46,7 +46,7 @@ public abstract class AbstractProgressBar : Component
         StopTween();
         SetTarget(value, text);
         var duration = Math.Abs(Value - VisualValue) * MoveTime;
-        var tween = TweenManager.For(Runtime)
+        var tween = Tweens
             .To(() => VisualValue, Show, Value, duration)
             .SetEase(Ease.Linear)
             .SetLink(this);

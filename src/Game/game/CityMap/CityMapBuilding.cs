@@ -182,7 +182,7 @@ public sealed partial class CityMapBuilding : CustomScrollItem
         foreach (var particles in DestructionParticles) particles.Play();
         SessionProgress = Minigames.none;
         _savesService.SetProgressForBuilding(Building, Minigames.none);
-        TweenManager.For(Runtime).DelayedCall(DamageRedrawDelay, () =>
+        Tweens.DelayedCall(DamageRedrawDelay, () =>
         {
             if (IsDestroyed) return;
             RecalculateState();

@@ -43,7 +43,7 @@ public static class CityMapPiecesPreviewScene
         var root = scene.CreateObject("Scene");
         var sky = SceneParts.Picture(root, PlaceholderScenes.Background, new Vector3(0, 0, 5), 2, SceneLayers.Default, -20);
         sky.SceneObject.Name = "Meadow";
-        var stages = scene.Runtime.GetService<ResourceStore>()?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH)
+        var stages = scene.Runtime.Services.Resources?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH)
             ?? new HouseStagesConfigHolder();
         var houses = new List<CityMapBuilding>();
         var strip = root.CreateChild("Houses");

@@ -38,6 +38,7 @@ public partial class CityMapSceneController : AbstractSceneController
     public const float StripCutDelay = 6;
 
     [Inject] private SoundManager _soundManager = null!;
+    [Inject] private InputBlockManager _inputBlock = null!;
     [Inject] private SavesService _savesService = null!;
     [Inject] private SessionService _sessionService = null!;
     [Inject(Optional = true)] private SceneCameras? _sceneCameras = null;
@@ -106,7 +107,7 @@ public partial class CityMapSceneController : AbstractSceneController
     public void StripCutted()
     {
         _cutCall?.Kill();
-        _cutCall = TweenManager.For(Runtime).DelayedCall(StripCutDelay, AfterStripCut).SetUpdate(true).SetLink(this);
+        _cutCall = Tweens.DelayedCall(StripCutDelay, AfterStripCut).SetUpdate(true).SetLink(this);
     }
 
     protected override void OnActivate()
@@ -119,12 +120,12 @@ public partial class CityMapSceneController : AbstractSceneController
     {
         if (PopupManager != null) PopupManager.OnPopupClose -= PopupClosed;
         if (RibbonStrip != null) RibbonStrip.OnStripCutted -= StripCutted;
-        InputBlockManager.For(Runtime).SetInputState(this, true);
+        _inputBlock.SetInputState(this, true);
     }
 
     protected override void OnUpdate()
     {
-        if (InputState.For(Runtime).GetKeyDown(Key.A)) RestartCycle();
+        if (Input.GetKeyDown(Key.A)) RestartCycle();
     }
 
     protected override void OnStart()

@@ -110,7 +110,7 @@ public class ConstructionBuildingController : AbstractGameplaySceneController
         if (_currentMinigame is not { } stage) return;
         stage.ChangeGameState(GameState.Init);
         _tween?.Kill();
-        _tween = TweenManager.For(Runtime).DelayedCall(StageStartDelay, () => _currentMinigame?.ChangeGameState(GameState.Gameplay))
+        _tween = Tweens.DelayedCall(StageStartDelay, () => _currentMinigame?.ChangeGameState(GameState.Gameplay))
             .SetUpdate(true).SetLink(this);
         stage.OnGameStateChange += MinigameStateChange;
     }

@@ -56,7 +56,7 @@ public static class ConstructionHouseTemplates
         IReadOnlyList<HouseStageConfig> rows;
         try
         {
-            var config = root.Runtime.GetService<ResourceStore>()?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
+            var config = root.Runtime.Services.Resources?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
             if (config == null)
             {
                 root.Runtime.Log.Error($"'{HouseStagesConfigHolder.LOAD_PATH}' is unusable; the house template of {house} has no stages.");

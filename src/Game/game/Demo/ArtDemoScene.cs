@@ -22,7 +22,7 @@ public static class ArtDemoScene
 
     private static void Build(Scene scene)
     {
-        var sprites = RenderServices.For(scene.Runtime)?.Sprites;
+        var sprites = scene.Engine.Render.Sprites;
         var camera = scene.CreateObject("Main Camera");
         camera.LocalPosition = new Vector3(0, 0, -10);
         camera.AddComponent(new Camera { OrthographicSize = 3.6f, Clear = new CameraClear(0x6E, 0xC6, 0xFF) });

@@ -115,7 +115,7 @@ public abstract partial class BubbleDragAndDropBaseItem : AbstractDragAndDropIte
     {
         if (Decor.Count == 0) return;
         var alpha = 0f;
-        TweenManager.For(Runtime).To(() => alpha, value =>
+        Tweens.To(() => alpha, value =>
         {
             alpha = value;
             foreach (var sprite in Decor) sprite.Alpha = value;
@@ -146,7 +146,7 @@ public abstract partial class BubbleDragAndDropBaseItem : AbstractDragAndDropIte
         _appliedOffset = Vector3.Zero;
         _placedWithOffset = SceneObject.Position;
         _fingerTween?.Kill();
-        _fingerTween = TweenManager.For(Runtime).To(() => _fingerOffsetNow, v => _fingerOffsetNow = v, FingerOffset with { Z = 0 }, FingerOffsetTime)
+        _fingerTween = Tweens.To(() => _fingerOffsetNow, v => _fingerOffsetNow = v, FingerOffset with { Z = 0 }, FingerOffsetTime)
             .SetEase(Ease.OutCubic).SetLink(this);
         if (HideBubbleAtDrag) BubbleController?.HideBubble(null);
         else if (Preview != null) BubbleController?.HidePreview();
@@ -178,7 +178,7 @@ public abstract partial class BubbleDragAndDropBaseItem : AbstractDragAndDropIte
     /// </summary>
     protected override bool FindTarget()
     {
-        var hits = PhysicsWorld.For(Runtime).SphereCastAll(GetCastPoint(), CastRadius, Vector3.UnitZ);
+        var hits = Physics.SphereCastAll(GetCastPoint(), CastRadius, Vector3.UnitZ);
         var id = _id;
         foreach (var hit in hits)
         {

@@ -119,7 +119,7 @@ public abstract class AbstractPointsConnectionSegment : Component
         if (ParentSprite is not { } picture || _pointsConnectionSet is not { } set) return;
         var scale = CurrentScale();
         var half = set.PulseDelay * 0.5f;
-        _pulseTween = TweenManager.For(Runtime).Sequence()
+        _pulseTween = Tweens.Sequence()
             .Append(picture.DoScale(scale * set.PulseSize, half).SetEase(Ease.Linear))
             .Append(picture.DoScale(scale, half).SetEase(Ease.Linear))
             .AppendInterval(set.PulseDelay)

@@ -27,7 +27,7 @@ public sealed class PointsConnectionDemoController : AbstractGameController
     protected override void OnUpdate()
     {
         if (PointsConnectionSet is not { } set) return;
-        var input = InputState.For(Runtime);
+        var input = Input;
         if (input.GetKeyDown(Key.Q) || input.GetKeyDown(Key.Space)) set.StartStroking(true);
         if (input.GetKeyDown(Key.W)) set.StopStroking();
         if (input.GetKeyDown(Key.E)) set.ContinueStroking();

@@ -34,7 +34,7 @@ public static class PointsConnectionDemoScene
 
         var background = scene.CreateObject("Background");
         background.LocalPosition = new Vector3(0, 0, 5);
-        background.AddComponent(new SpriteRenderer { Sprite = RenderServices.For(scene.Runtime)?.Sprites.Get("Backgrounds/meadow"), SortingOrder = -10 });
+        background.AddComponent(new SpriteRenderer { Sprite = scene.Engine.Render.Sprites.Get("Backgrounds/meadow"), SortingOrder = -10 });
 
         var root = scene.CreateObject("Star");
         root.LocalPosition = new Vector3(0, -0.1f, 0);

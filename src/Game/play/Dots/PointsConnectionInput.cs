@@ -52,9 +52,9 @@ public sealed class PointsConnectionInput : Component
     protected override void OnUpdate()
     {
         if (!_isPressed || StrokeSet is not { } set || set.Camera?.Camera is not { } camera) return;
-        var screen = InputState.For(Runtime).PointerPosition;
+        var screen = Input.PointerPosition;
         set.SetDrawingPos(camera.ScreenToWorld(screen));
-        foreach (var hit in PhysicsWorld.For(Runtime).RayCastAll(camera, screen, LayerMask))
+        foreach (var hit in Physics.RayCastAll(camera, screen, LayerMask))
             if (hit.SceneObject.GetComponent<AbstractPointsConnectionSegment>() is { } segment) set.Connect(segment);
     }
 
@@ -63,7 +63,7 @@ public sealed class PointsConnectionInput : Component
         if (_isPressed) return;
         _isPressed = true;
         if (StrokeSet is { } set && set.Camera?.Camera is { } camera)
-            set.SetDrawingPos(camera.ScreenToWorld(InputState.For(Runtime).PointerPosition));
+            set.SetDrawingPos(camera.ScreenToWorld(Input.PointerPosition));
     }
 
     private void OnReleased()

@@ -64,7 +64,7 @@ public partial class PointsConnectionSet
             picture.Alpha = 0;
             picture.SceneObject.LocalScale = scale * 0.5f;
             yield return null;
-            var tweens = TweenManager.For(Runtime);
+            var tweens = Tweens;
             tweens.ToAlpha(() => picture.Color, c => picture.Color = c, alpha, ShowTime).SetTarget(picture).SetLink(this);
             picture.SceneObject.DoScale(scale, ShowTime).SetEase(Ease.OutBack).SetLink(this);
             yield return new WaitForSeconds(0.3f);

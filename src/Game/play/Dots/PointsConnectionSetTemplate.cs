@@ -43,7 +43,7 @@ public static class PointsConnectionSetTemplate
     public static PointsConnectionSet Build(SceneObject root, IReadOnlyList<Vector2> positions, bool circled,
         PointsConnectionLineKind line = PointsConnectionLineKind.Sprite, string? picture = null, int dotsLayer = 0)
     {
-        var sprites = RenderServices.For(root.Runtime)?.Sprites;
+        var sprites = root.Engine.Render.Sprites;
         var set = new PointsConnectionSet
         {
             IsCircled = circled,

@@ -13,7 +13,7 @@ public sealed partial class PaintingCameraController
 
     protected override void OnUpdate()
     {
-        var input = InputState.For(Runtime);
+        var input = Input;
         if (input.PointerDown) StartInput(input.PointerPosition);
         if (input.PointerHeld) ProcessInput(input.PointerPosition);
         if (input.PointerUp) EndInput(input.PointerPosition);
@@ -24,7 +24,7 @@ public sealed partial class PaintingCameraController
     {
         var world = ToWorld(screenPos);
         _dragingActive = world is { } point
-            && PhysicsWorld.For(Runtime).RayCast(point, Vector3.UnitZ) is { } hit
+            && Physics.RayCast(point, Vector3.UnitZ) is { } hit
             && hit.SceneObject.Tag == FigureTag;
         var shape = _paintingShapeController;
         if (shape != null && !shape.IsComplete && shape is IPaintingHintShape hinted) hinted.IsPaintingAvailable = false;

@@ -85,7 +85,7 @@ public partial class PaintingShapeController
         _soundManager.PlaySfx(CompleteSound, string.Empty);
         OnPreComplete();
         ForceClampValue = 0;
-        TweenManager.For(Runtime).To(() => ForceClampValue, v => ForceClampValue = v, 1, CompleteFxDelay).SetTarget(this);
+        Tweens.To(() => ForceClampValue, v => ForceClampValue = v, 1, CompleteFxDelay).SetTarget(this);
         Invoke(Complete, CompleteFxDelay);
     }
 
@@ -121,7 +121,7 @@ public partial class PaintingShapeController
 
     private void FadeOutlines(float alpha)
     {
-        var tweens = TweenManager.For(Runtime);
+        var tweens = Tweens;
         foreach (var outline in OutlineSprites)
         {
             var line = outline;

@@ -40,7 +40,7 @@ public static class Match2DemoScene
 
     public static string TemplatePath(Match2ItemId kind) => $"TapBoard/Items/{kind}";
 
-    private static Sprite? SpriteOf(SceneObject obj, string key) => RenderServices.For(obj.Runtime)?.Sprites.Get(key);
+    private static Sprite? SpriteOf(SceneObject obj, string key) => obj.Engine.Render.Sprites.Get(key);
 
     private static Vector4 Colour(uint rgb) => new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f, 1);
 

@@ -39,7 +39,7 @@ public abstract class AbstractTutor<T> : Component where T : AbstractTutorialObj
 
     /// <summary>A tween of every sprite's alpha from the first sprite's current alpha to <paramref name="alpha"/>.</summary>
     public Tweener<float> SetVisualAlpha(float alpha, float time) =>
-        TweenManager.For(Runtime).To(() => VisualAlpha, SetAlpha, alpha, time).SetTarget(this);
+        Tweens.To(() => VisualAlpha, SetAlpha, alpha, time).SetTarget(this);
 
     private void SetAlpha(float alpha)
     {

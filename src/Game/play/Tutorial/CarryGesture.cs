@@ -32,7 +32,7 @@ public static class CarryGesture
     public static Sequence Build<T>(AbstractTutor<T> tutor, bool hand, DragAndDropPhantom? phantom, Tween move,
         float repeatDelay, Action again) where T : AbstractTutorialObjectSettings
     {
-        var sequence = TweenManager.For(tutor.Runtime).Sequence().SetTarget(tutor);
+        var sequence = tutor.Engine.Tweens.Sequence().SetTarget(tutor);
         var visual = tutor.VisualRoot;
         if (hand)
         {

@@ -47,7 +47,7 @@ public static class HintsPreviewScene
     private static void Picture(SceneObject root, string sprite, float scale)
     {
         root.LocalScale = new Vector3(scale, scale, 1);
-        root.AddComponent(new SpriteRenderer { Sprite = RenderServices.For(root.Runtime)?.Sprites.Get(sprite) });
+        root.AddComponent(new SpriteRenderer { Sprite = root.Engine.Render.Sprites.Get(sprite) });
     }
 
     private sealed class Starter : Component
@@ -63,7 +63,7 @@ public static class HintsPreviewScene
             _elapsed += Time.Game.DeltaTime;
             if (_frozen || _elapsed < FreezeAt || _controller is not TutorialControllerWithGhost controller) return;
             _frozen = true;
-            var tweens = TweenManager.For(Runtime);
+            var tweens = Tweens;
             object?[] tutors = [controller.TapTutor, controller.DragAndDropTutor, controller.SwypeTutor, controller.SwypeBrushTutor, controller.SwypeGhostTutor];
             foreach (var tutor in tutors.OfType<object>()) tweens.Pause(tutor);
         }

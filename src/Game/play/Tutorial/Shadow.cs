@@ -48,7 +48,7 @@ public class Shadow : Component
         _tween?.Kill();
         _tween = null;
         if (Sprite is not { } sprite) return null;
-        _tween = TweenManager.For(Runtime).To(() => sprite.Alpha, a => sprite.Alpha = a, alpha, FadeTime).SetTarget(this);
+        _tween = Tweens.To(() => sprite.Alpha, a => sprite.Alpha = a, alpha, FadeTime).SetTarget(this);
         return _tween;
     }
 }

@@ -19,7 +19,7 @@ public static class TutorPath
     {
         var path = new TweenPath([start, .. points], PathType.CatmullRom, Resolution);
         var progress = 0f;
-        return TweenManager.For(obj.Runtime)
+        return obj.Engine.Tweens
             .To(() => progress, p =>
             {
                 progress = p;

@@ -61,7 +61,7 @@ public static class TutorialTemplate
         {
             var controller = root.AddComponent<TutorialControllerWithGhost>();
             Build(root, controller);
-            var sprites = RenderServices.For(root.Runtime)?.Sprites;
+            var sprites = root.Engine.Render.Sprites;
             var ghost = AddTutor<SwypeGhostTutor, SwypeTutorialObjectSettings>(root, "SwypeGhostTutor", sprites?.Get(HandSprite), HandOffset);
             ghost.Trail = AddTrail(ghost.SceneObject);
             ghost.PhantomsParent = ghost.SceneObject.CreateChild("Phantoms");
@@ -75,7 +75,7 @@ public static class TutorialTemplate
 
     private static void Build(SceneObject root, TutorialController controller)
     {
-        var sprites = RenderServices.For(root.Runtime)?.Sprites;
+        var sprites = root.Engine.Render.Sprites;
 
         var cameraObject = root.CreateChild("TutorialCamera");
         cameraObject.LocalPosition = new Vector3(0, 0, -10);

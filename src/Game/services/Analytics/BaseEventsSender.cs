@@ -18,7 +18,7 @@ public class BaseEventsSender : AbstractEventsSender
     private DiContainer _diContainer = null!;
 
     [Inject(Optional = true)]
-    private EngineRuntime? _runtime = null;
+    private TweenManager? _tweens = null;
 
     public FirstLaunchEventsGroup FirstLaunchEventsGroup { get; private set; } = null!;
 
@@ -46,8 +46,8 @@ public class BaseEventsSender : AbstractEventsSender
         var ads = _diContainer.HasBinding<CrAdsEventsGroup>() ? _diContainer.Resolve<CrAdsEventsGroup>() : null;
         if (ads is not null) _diContainer.Inject(ads);
         AdsEventsGroup = (ads ?? Create<CrAdsEventsGroup>()).Init();
-        if (_runtime is not null)
-            TweenManager.For(_runtime).DelayedCall(FirstLaunchDelay, FirstLaunchEventsGroup.FirstLaunch);
+        if (_tweens is not null)
+            _tweens.DelayedCall(FirstLaunchDelay, FirstLaunchEventsGroup.FirstLaunch);
     }
 
     public override void Dispose()

@@ -17,15 +17,15 @@ public sealed class FirstLaunchEventsGroup : AbstractEventsGroup
     private SessionService _sessionService = null!;
 
     [Inject(Optional = true)]
-    private EngineRuntime? _runtime = null;
+    private TweenManager? _tweens = null;
 
     public override string GroupTitle => "FirstLaunch";
 
     /// <summary>After <see cref="Delay"/> real seconds, sends "first_launch" when this run is the install's first.</summary>
     public void FirstLaunch()
     {
-        if (_runtime is null) return;
-        TweenManager.For(_runtime).DelayedCall(Delay, () =>
+        if (_tweens is null) return;
+        _tweens.DelayedCall(Delay, () =>
         {
             if (_sessionService.IsFirstLaunch) LogEvent(FirstLaunchEvent);
         });

@@ -32,7 +32,7 @@ internal sealed class DialogAppFixture : IDisposable
 
     public ISystemDialogService Dialogs => App.App.Resolve<ISystemDialogService>()!;
 
-    public ApplicationControl Application => ApplicationControl.For(App.Runtime);
+    public ApplicationControl Application => App.Runtime.Services.App;
 
     /// <summary>The card on screen, or null when none is.</summary>
     public SystemDialogView? Card => App.Runtime.Find<SystemDialogView>();

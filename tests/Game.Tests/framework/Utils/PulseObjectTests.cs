@@ -98,7 +98,7 @@ public sealed class PulseObjectTests
         Assert.Equal(1f, ScaleAt(stoppedAt + 0.2), 4);
         Assert.Equal(1f, ScaleAt(stoppedAt + 5), 4);
         Assert.False(pulse.IsPulsing);
-        Assert.Equal(0, TweenManager.For(_host.Runtime).ActiveCount);
+        Assert.Equal(0, _host.Runtime.Services.Tweens.ActiveCount);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public sealed class PulseObjectTests
         _button.SetActive(false);
         Assert.Equal(Vector3.One, _button.LocalScale);
         ScaleAt(1.0);
-        Assert.Equal(0, TweenManager.For(_host.Runtime).ActiveCount);
+        Assert.Equal(0, _host.Runtime.Services.Tweens.ActiveCount);
         Assert.Equal(Vector3.One, _button.LocalScale);
 
         _button.SetActive(true);
@@ -140,7 +140,7 @@ public sealed class PulseObjectTests
     [Fact]
     public void Holding_the_ui_item_freezes_the_pulse_and_releasing_continues_from_there()
     {
-        _host.Runtime.SetService(new Screen(1000, 1000));
+        _host.Runtime.Services.Screen.Set(1000, 1000);
         var camera = _host.Runtime.CreateObject("Camera");
         camera.LocalPosition = new Vector3(0, 0, -10);
         var cam = camera.AddComponent(new Camera { OrthographicSize = 5 });

@@ -27,7 +27,7 @@ public sealed class PopupWinTests
         progress.Advance(0.2);
         Assert.Equal(["hidden", "closed"], journal);
 
-        UiInputDispatcher.For(progress.App.Runtime).SimulateClick(popup.CloseButton!.GetComponent<UiItem>()!);
+        progress.App.Runtime.Services.UiInput.SimulateClick(popup.CloseButton!.GetComponent<UiItem>()!);
         Assert.True(progress.Sounds.IsPlayed(PopupWinCloseButton.ClickSound));
         Assert.False(progress.Sounds.IsPlayed(AbstractButton.ClickSoundKey));
     }

@@ -71,5 +71,5 @@ public static class PopupExitConfirmTemplate
         return obj.AddComponent(new SpriteRenderer { Sprite = Get(parent, sprite), SortingOrder = order });
     }
 
-    private static Engine.Graphics.Sprite? Get(SceneObject anyObject, string sprite) => RenderServices.For(anyObject.Runtime)?.Sprites.Get(sprite);
+    private static Engine.Graphics.Sprite? Get(SceneObject anyObject, string sprite) => anyObject.Engine.Render.Sprites.Get(sprite);
 }

@@ -28,7 +28,7 @@ public class PopupLanguage : PopupScreenFullscreen
     /// </summary>
     public virtual void SetState(float state, float time)
     {
-        var tween = TweenManager.For(Runtime).To(() => 1 - state, Apply, state, time).SetLink(this);
+        var tween = Tweens.To(() => 1 - state, Apply, state, time).SetLink(this);
         Track(tween);
     }
 

@@ -136,5 +136,5 @@ public static class PopupLanguageTemplate
         return obj.AddComponent(new SpriteRenderer { Sprite = Get(parent, sprite), SortingOrder = order });
     }
 
-    private static Sprite? Get(SceneObject anyObject, string sprite) => RenderServices.For(anyObject.Runtime)?.Sprites.Get(sprite);
+    private static Sprite? Get(SceneObject anyObject, string sprite) => anyObject.Engine.Render.Sprites.Get(sprite);
 }

@@ -47,7 +47,7 @@ public static class BubbleDemoTemplates
     }
 
     /// <summary>A sprite by key, none where nothing draws (headless runs).</summary>
-    public static Sprite? SpriteOf(SceneObject anyObject, string key) => RenderServices.For(anyObject.Runtime)?.Sprites.Get(key);
+    public static Sprite? SpriteOf(SceneObject anyObject, string key) => anyObject.Engine.Render.Sprites.Get(key);
 
     /// <summary>Colour of a palette hex value, opaque.</summary>
     public static Vector4 Color(uint rgb) => new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f, 1);

@@ -31,7 +31,7 @@ public static class SwipeGesture
             trail.Clear();
             trail.SceneObject.SetActive(settings.ShowsTrail);
         }
-        var sequence = TweenManager.For(tutor.Runtime).Sequence().SetTarget(tutor);
+        var sequence = tutor.Engine.Tweens.Sequence().SetTarget(tutor);
         if (settings.ShowsHand)
         {
             sequence.Append(tutor.SetVisualAlpha(handAlpha, FadeTime));

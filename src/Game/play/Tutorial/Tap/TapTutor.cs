@@ -27,7 +27,7 @@ public class TapTutor : AbstractTutor<TapTutorialObjectSettings>
         SceneObject.LocalScale = Vector3.One;
         SetPosition(settings.Position);
         KillTween();
-        var sequence = TweenManager.For(Runtime).Sequence().SetTarget(this);
+        var sequence = Tweens.Sequence().SetTarget(this);
         sequence.Append(SetVisualAlpha(1, FadeTime));
         if (VisualRoot != null) sequence.Append(VisualRoot.DoScale(PressScale, PressTime).SetLoops(PressLoops, LoopType.Yoyo));
         else sequence.AppendInterval(PressTime * PressLoops);

@@ -145,8 +145,8 @@ public sealed class GhostHintTests : IDisposable
             Assert.Equal(TutorialController.TutorialLayer, s.SceneObject.Layer);
         });
 
-        var shipped = new LittleCity.Engine.Hosting.HeadlessHost();
-        var sprites = RenderServices.Install(shipped.Runtime, Path.Combine(AppContext.BaseDirectory, "resources"), 1).Sprites;
+        var shipped = new LittleCity.Engine.Hosting.HeadlessHost(options: LittleCity.Engine.Hosting.HeadlessHost.DefaultOptions(graphicScale: 1));
+        var sprites = shipped.Services.Render.Sprites;
         Assert.Equal(new Vector2(0.8f, 2.2f), sprites.Get(TutorialTemplate.BrushSprite)!.WorldSize);
     }
 
