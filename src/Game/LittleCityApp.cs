@@ -11,8 +11,9 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
-using LittleCity.Game.Construction;
+using LittleCity.Game;
 using LittleCity.Game.CityMap;
+using LittleCity.Game.Construction;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
 using LittleCity.Localization;
@@ -44,18 +45,17 @@ public static class LittleCityApp
 
     /// <param name="firstScene">A scene name to open instead of <see cref="FirstScene"/>; an unknown name is logged and the app opens <see cref="FirstScene"/>.</param>
     /// <param name="systemLocale">The system locale; none reads the process's command line and environment.</param>
-    /// <param name="installer">The app-wide installer; none uses a <see cref="GlobalInstaller"/> with its default templates.</param>
+    /// <param name="installer">The app-wide installer; none uses a <see cref="LittleCityInstaller"/> with its default templates.</param>
     public static SceneComposer Boot(EngineRuntime runtime, EngineServices services, string? firstScene = null,
         ISystemLocale? systemLocale = null, GlobalInstaller? installer = null)
     {
-        PrefsStore.Current = services.Preferences;
         services.LoadDefaultFonts(FontFiles);
         if (runtime.Services.Render is { } render) render.GlyphMapper = new HindiGlyphMapper(new HindiConverter());
         RegisterTemplates(runtime);
         RegisterScenes(runtime);
         var files = new FileManager(services.Data, services.Resources, runtime.Log);
         var platform = new PlatformInstaller(systemLocale ?? DesktopSystemLocale.FromProcess(), files);
-        return CompositionRoot.Boot(runtime, ChooseFirstScene(runtime, firstScene), platform, installer ?? new GlobalInstaller());
+        return CompositionRoot.Boot(runtime, ChooseFirstScene(runtime, firstScene), platform, installer ?? new LittleCityInstaller());
     }
 
     private static void RegisterTemplates(EngineRuntime runtime)

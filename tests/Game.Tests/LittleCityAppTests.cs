@@ -7,6 +7,7 @@ using LittleCity.Framework.Files;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Utils;
+using LittleCity.Game.Saves;
 using LittleCity.Localization;
 using LittleCity.Services.Debug;
 using Newtonsoft.Json.Linq;

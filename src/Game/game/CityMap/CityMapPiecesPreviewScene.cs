@@ -8,6 +8,7 @@ using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Framework.Session;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Session;
 
 namespace LittleCity.Game.CityMap;
 

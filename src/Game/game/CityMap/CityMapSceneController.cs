@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion.Tweens;
+using LittleCity.Engine.Platform;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Input;
@@ -11,6 +12,8 @@ using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Framework.Sounds;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Services.Analytics;
 using LittleCity.Services.Feedback;
 using LittleCity.Services.Notifications;
@@ -39,6 +42,7 @@ public partial class CityMapSceneController : AbstractSceneController
 
     [Inject] private SoundManager _soundManager = null!;
     [Inject] private InputBlockManager _inputBlock = null!;
+    [Inject] private PreferencesStore _preferences = null!;
     [Inject] private SavesService _savesService = null!;
     [Inject] private SessionService _sessionService = null!;
     [Inject(Optional = true)] private SceneCameras? _sceneCameras = null;
@@ -76,7 +80,7 @@ public partial class CityMapSceneController : AbstractSceneController
     /// <summary>The completed-cycle count at which the rate popup or the notification request was last shown.</summary>
     public int RateOrPushIsShowedOnCycle => Prefs.Value;
 
-    private SerializedPrefsInt Prefs => _rateOrPushIsShowedOnCycle ??= new SerializedPrefsInt(RateOrPushIsShowedPrefsName, 0);
+    private SerializedPrefsInt Prefs => _rateOrPushIsShowedOnCycle ??= new SerializedPrefsInt(RateOrPushIsShowedPrefsName, 0, _preferences);
 
     private IReadOnlyList<CityMapBuilding> Houses => ScrollableArea?.Buildings ?? [];
 

@@ -8,6 +8,7 @@ using LittleCity.Framework.Session;
 using LittleCity.Framework.Sounds;
 using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Session;
 using LittleCity.Game.Stages;
 using LittleCity.Services.Analytics;
 

@@ -3,6 +3,7 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Session;
 
 namespace LittleCity.Game.Construction;
 

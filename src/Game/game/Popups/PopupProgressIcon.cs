@@ -10,6 +10,7 @@ using LittleCity.Framework.Sounds;
 using LittleCity.Framework.Sprites;
 using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
 using LittleCity.Services.Analytics;
 
 namespace LittleCity.Game.Popups;

@@ -6,6 +6,8 @@ using LittleCity.Framework.BackKey;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Localization;
 
 namespace LittleCity.Game.Tests.Framework.Installers;

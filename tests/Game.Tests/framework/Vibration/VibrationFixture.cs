@@ -5,6 +5,7 @@ using LittleCity.Engine.Platform;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Vibration;
+using LittleCity.Game.Saves;
 using LittleCity.Game.Tests.Framework.Files;
 
 namespace LittleCity.Game.Tests.Framework.Vibration;

@@ -2,6 +2,7 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Framework.Saves;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
 
 namespace LittleCity.Game.Tests.Game.CityMap;
 

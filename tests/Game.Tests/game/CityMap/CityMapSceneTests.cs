@@ -4,6 +4,7 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Popups;
+using LittleCity.Game.Session;
 
 namespace LittleCity.Game.Tests.Game.CityMap;
 
