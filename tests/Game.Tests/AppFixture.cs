@@ -9,6 +9,7 @@ using LittleCity.Framework.Installers;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Tests.Localization;
 using LittleCity.Localization;
+using LittleCity.Tools;
 
 namespace LittleCity.Game.Tests;
 
@@ -73,7 +74,7 @@ internal sealed class AppFixture : IDisposable
         GlobalInstaller? installer = null)
     {
         _services = Host.Services;
-        Composer = LittleCityApp.Boot(Runtime, _services, firstScene, locale ?? LanguageFixture.Locale(lang), installer);
+        Composer = LittleCityApp.Boot(Runtime, _services, firstScene, locale ?? LanguageFixture.Locale(lang), installer, new ToolScenes());
         return this;
     }
 

@@ -7,12 +7,11 @@ namespace LittleCity.Play.TapBoard;
 
 /// <summary>
 /// Makes and takes back the board's item visuals: one pool per kind (<see cref="ItemsInPool"/> made up front),
-/// made on the factory's first frame from <see cref="ItemPreviewTypes"/> and shared by every factory (a later
-/// factory replaces the pools of the kinds it makes).
+/// made on the factory's first frame from <see cref="ItemPreviewTypes"/>.
 /// </summary>
 public class Match2ItemPreviewFactory : Component
 {
-    private static readonly Dictionary<Match2ItemId, GenericPool<Match2ItemPreview>> SharedPools = new();
+    private readonly Dictionary<Match2ItemId, GenericPool<Match2ItemPreview>> _pools = new();
 
     [Inject(Optional = true)] private DiContainer? _diContainer = null;
 
@@ -25,7 +24,7 @@ public class Match2ItemPreviewFactory : Component
     public int ItemsInPool { get; set; } = 5;
 
     /// <summary>The pools by kind.</summary>
-    public static IReadOnlyDictionary<Match2ItemId, GenericPool<Match2ItemPreview>> Pools => SharedPools;
+    public IReadOnlyDictionary<Match2ItemId, GenericPool<Match2ItemPreview>> Pools => _pools;
 
     /// <summary>The kinds this factory makes, in template order.</summary>
     public IReadOnlyList<Match2ItemId> Kinds => _kinds;
@@ -45,7 +44,7 @@ public class Match2ItemPreviewFactory : Component
                 continue;
             }
             _kinds.Add(kind.Value);
-            SharedPools[kind.Value] = new GenericPool<Match2ItemPreview>(_diContainer, Runtime, path, ItemsInPool, SceneObject);
+            _pools[kind.Value] = new GenericPool<Match2ItemPreview>(_diContainer, Runtime, path, ItemsInPool, SceneObject);
         }
     }
 
@@ -53,7 +52,7 @@ public class Match2ItemPreviewFactory : Component
     public Match2ItemPreview? CreateItemPreview(Match2ItemId kind)
     {
         MakePools();
-        if (!SharedPools.TryGetValue(kind, out var pool)) return null;
+        if (!_pools.TryGetValue(kind, out var pool)) return null;
         var visual = pool.GetObjectFromPool(false);
         if (visual != null) visual.State = Match2ItemStateId.Active;
         return visual;
@@ -62,7 +61,7 @@ public class Match2ItemPreviewFactory : Component
     /// <summary>Gives <paramref name="visual"/> back to the pool of <paramref name="kind"/>, when that pool holds it.</summary>
     public void ReleaseItemPreview(Match2ItemId kind, Match2ItemPreview visual)
     {
-        if (!SharedPools.TryGetValue(kind, out var pool) || !pool.IsObjectExistInPool(visual)) return;
+        if (!_pools.TryGetValue(kind, out var pool) || !pool.IsObjectExistInPool(visual)) return;
         visual.ReleaseObject();
         pool.ReleaseObject(visual);
     }
@@ -79,7 +78,7 @@ public class Match2ItemPreviewFactory : Component
         for (var i = 0; i < _kinds.Count; i++)
         {
             var kind = _kinds[(drawn + i) % _kinds.Count];
-            if (SharedPools.TryGetValue(kind, out var pool) && pool.FreeToUseObjectsCount() > 0) return kind;
+            if (_pools.TryGetValue(kind, out var pool) && pool.FreeToUseObjectsCount() > 0) return kind;
         }
         return _kinds[drawn];
     }

@@ -9,6 +9,7 @@ using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Saves;
 using LittleCity.Game.Session;
 using LittleCity.Localization;
+using LittleCity.Tools.Framework;
 
 namespace LittleCity.Game.Tests.Framework.Installers;
 

@@ -7,7 +7,6 @@ using LittleCity.Framework.Utils;
 
 namespace LittleCity.Game.Tests.Framework.Popups;
 
-[Collection(PopupCollection.Name)]
 public sealed class PopupFactoryTests : IDisposable
 {
     private readonly PopupFixture _f = new();

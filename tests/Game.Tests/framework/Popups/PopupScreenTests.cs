@@ -7,7 +7,6 @@ using LittleCity.Framework.Popups;
 
 namespace LittleCity.Game.Tests.Framework.Popups;
 
-[Collection(PopupCollection.Name)]
 public sealed class PopupScreenTests : IDisposable
 {
     private readonly PopupFixture _f = new();

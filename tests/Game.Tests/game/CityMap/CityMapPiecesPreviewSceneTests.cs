@@ -3,6 +3,7 @@ using LittleCity.Framework.Saves;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Saves;
+using LittleCity.Tools.Game.CityMap;
 
 namespace LittleCity.Game.Tests.Game.CityMap;
 

@@ -6,6 +6,7 @@ using LittleCity.Engine.Rendering;
 using LittleCity.Framework.GameController;
 using LittleCity.Framework.Sprites;
 using LittleCity.Play.Dots;
+using LittleCity.Tools.Play.Dots;
 
 namespace LittleCity.Game.Tests.Play.Dots;
 

@@ -12,7 +12,6 @@ using static LittleCity.Game.Tests.Play.Tutorial.Swipe.SwipeHintTests;
 
 namespace LittleCity.Game.Tests.Play.Tutorial.Swipe;
 
-[Collection(PopupCollection.Name)]
 public sealed class GhostHintTests : IDisposable
 {
     private static readonly Vector3 Start = new(-2, -1, 0);
@@ -159,7 +158,6 @@ public sealed class GhostHintTests : IDisposable
     }
 }
 
-[Collection(PopupCollection.Name)]
 public sealed class GhostHintsWithoutTheVariantTests : IDisposable
 {
     private readonly TutorialFixture _f = new();

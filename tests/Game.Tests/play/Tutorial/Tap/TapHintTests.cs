@@ -7,7 +7,6 @@ using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Play.Tutorial.Tap;
 
-[Collection(PopupCollection.Name)]
 public sealed class TapHintTests : IDisposable
 {
     private const float Frame = 1f / 60;
