@@ -1,7 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Extensions;
 using LittleCity.Services.Debug;
 
 namespace LittleCity.Localization;

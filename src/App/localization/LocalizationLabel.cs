@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Rendering;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 using LittleCity.Services.Debug;
 
 namespace LittleCity.Localization;

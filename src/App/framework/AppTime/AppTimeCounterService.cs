@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Prefs;
 
 namespace LittleCity.Framework.AppTime;

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using LittleCity.Ads.Crosspromo;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Input;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Build;
 
 /// <summary>Settings of this build, readable at run time.</summary>

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Build;
 
 /// <summary>The kind of build: with ads, without ads (paid), or ads only.</summary>

@@ -2,6 +2,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Sounds;
 using LittleCity.Framework.Touch;
 using LittleCity.Framework.Vibration;

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Buttons;
 
 /// <summary>A button whose action is the list of callbacks wired on its template.</summary>

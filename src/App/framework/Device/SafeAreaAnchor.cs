@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Device;
 

@@ -1,4 +1,6 @@
 using LittleCity.Engine.Cameras;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 
 namespace LittleCity.Framework.Device;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Dialogs;
 
 /// <summary>Asks a question with the system's own alert dialog instead of a popup.</summary>

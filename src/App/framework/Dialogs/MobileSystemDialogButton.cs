@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Dialogs;
 
 /// <summary>One answer of a system dialog: its label and what it does.</summary>

@@ -4,6 +4,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Drag;
 

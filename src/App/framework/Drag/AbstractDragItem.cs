@@ -1,4 +1,5 @@
 using LittleCity.Engine.Input;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Touch;
 
 namespace LittleCity.Framework.Drag;

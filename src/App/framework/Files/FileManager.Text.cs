@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
 using LittleCity.Engine.Platform;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 using Newtonsoft.Json;
 
 namespace LittleCity.Framework.Files;

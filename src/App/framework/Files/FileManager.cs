@@ -1,6 +1,7 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Resources;
+using LittleCity.Framework.Data;
 using Newtonsoft.Json;
 
 namespace LittleCity.Framework.Files;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using LittleCity.Framework.Data;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 

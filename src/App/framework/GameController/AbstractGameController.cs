@@ -1,4 +1,5 @@
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.GameController;
 

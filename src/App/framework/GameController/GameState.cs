@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.GameController;
 
 /// <summary>The three-step flow of a mechanics demo game; only ever moves forward.</summary>

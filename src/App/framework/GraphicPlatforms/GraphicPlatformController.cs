@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.GraphicPlatforms;
 
 /// <summary>Chooses the graphic platform (x1, x2) of the atlases.</summary>

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.GraphicPlatforms;
 
 /// <summary>The atlas sets of each graphic platform.</summary>

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Input;
 using LittleCity.Framework.BackKey;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Installers;
 

@@ -1,4 +1,5 @@
 using LittleCity.Engine.Composition;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Input;
 using LittleCity.Framework.Paging;

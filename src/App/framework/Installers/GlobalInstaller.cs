@@ -1,6 +1,7 @@
 using LittleCity.Ads;
 using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Composition;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Sounds;
 using LittleCity.Play.Tutorial;

@@ -1,13 +1,13 @@
 using System.Numerics;
 using LittleCity.Ads.Crosspromo;
-using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Input;
+using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Utils;
 using LittleCity.Play.Tutorial;
 using LittleCity.Play.Tutorial.Tap;
 

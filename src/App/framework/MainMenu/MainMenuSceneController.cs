@@ -1,5 +1,6 @@
 using LittleCity.Ads.Additional;
 using LittleCity.Engine.Composition;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;

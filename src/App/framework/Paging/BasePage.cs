@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Paging;
 

@@ -3,6 +3,7 @@ using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Paging;
 

@@ -3,6 +3,7 @@ using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Extensions;
 
 namespace LittleCity.Framework.Paging;
 

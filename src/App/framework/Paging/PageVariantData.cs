@@ -1,5 +1,6 @@
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Framework.Paging;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleCity.Engine.Motion.Tweens;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Framework.Paging;
 

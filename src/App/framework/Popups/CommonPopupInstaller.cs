@@ -1,4 +1,5 @@
 using LittleCity.Engine.Composition;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Popups;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Popups;
 
 /// <summary>One record of the popup configuration: which template a popup is made from.</summary>

@@ -1,8 +1,9 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Files;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Framework.Popups;
 

@@ -2,6 +2,7 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;

@@ -4,6 +4,7 @@ using LittleCity.Engine.Motion;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Sprites;
 
 namespace LittleCity.Framework.Popups;

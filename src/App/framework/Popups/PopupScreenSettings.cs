@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Device;
 
 namespace LittleCity.Framework.Popups;

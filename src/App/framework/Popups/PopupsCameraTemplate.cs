@@ -4,8 +4,9 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Framework.Sprites;
-using LittleCity.Framework.Utils;
 
 namespace LittleCity.Framework.Popups;
 

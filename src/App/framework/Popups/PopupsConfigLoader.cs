@@ -1,4 +1,5 @@
 using LittleCity.Engine.Diagnostics;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Files;
 using Newtonsoft.Json;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Time;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Prefs;
 

@@ -1,4 +1,5 @@
 using LittleCity.Engine.Platform;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Prefs;
 

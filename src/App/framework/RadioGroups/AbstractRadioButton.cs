@@ -1,4 +1,5 @@
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.RadioGroups;
 

@@ -1,5 +1,6 @@
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.RadioGroups;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 using Newtonsoft.Json;
 
 namespace LittleCity.Framework.Saves;

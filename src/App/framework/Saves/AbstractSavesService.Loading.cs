@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Files;
 using Newtonsoft.Json;
 

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Platform;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Prefs;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Saves;
 
 /// <summary>Where the saves service reports the finished-house count as the analytics user property "CycleNumber".</summary>

@@ -1,5 +1,6 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Sounds;
 using LittleCity.Services.DebugTools;

@@ -1,5 +1,6 @@
 using LittleCity.Ads.Crosspromo;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Scenes;
 

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Scenes;
 

@@ -1,4 +1,5 @@
 using LittleCity.Ads.Crosspromo;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Scenes;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Scenes;
 
 /// <summary>The state of a game scene; 0 means not set (a fresh controller).</summary>

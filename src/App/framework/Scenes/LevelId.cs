@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Scenes;
 
 /// <summary>The app's scenes; a scene is loaded by the name of its value.</summary>

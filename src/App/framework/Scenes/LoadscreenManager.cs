@@ -1,6 +1,7 @@
 using System.Collections;
 using LittleCity.Engine.Motion;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Scenes;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Popups;
 
 namespace LittleCity.Framework.Scenes;

@@ -6,6 +6,7 @@ using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Engine.Text;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Touch;
 
 namespace LittleCity.Framework.Scenes;

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Scenes;
 
 /// <summary>The starting point for a new scene's controller; no scene of the game uses it.</summary>

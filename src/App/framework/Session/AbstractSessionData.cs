@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Session;
 
 /// <summary>The framework's part of one run's state: not saved, kept until the app ends.</summary>

@@ -1,4 +1,5 @@
 using LittleCity.Engine.Composition;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Saves;
 
 namespace LittleCity.Framework.Session;

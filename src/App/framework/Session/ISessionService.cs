@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Session;
 
 /// <summary>What the framework reads of the state of one run; the game's session service adds its own record.</summary>

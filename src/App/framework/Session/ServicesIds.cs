@@ -1,4 +1,5 @@
 using System.Globalization;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Session;
 

@@ -1,8 +1,9 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Resources;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Utils;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Scenes;
 using Newtonsoft.Json;
 

@@ -1,4 +1,5 @@
 using LittleCity.Engine.Motion.Tweens;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Sounds;
 

@@ -5,7 +5,8 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Motion;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Pools;
 
 namespace LittleCity.Framework.Sounds;
 

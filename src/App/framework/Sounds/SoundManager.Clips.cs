@@ -1,4 +1,5 @@
 using LittleCity.Engine.Audio;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Sounds;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Sounds;
 
 public partial class SoundManager

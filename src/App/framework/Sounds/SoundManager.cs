@@ -4,8 +4,9 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Pools;
 using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Utils;
 using LittleCity.Localization;
 
 namespace LittleCity.Framework.Sounds;

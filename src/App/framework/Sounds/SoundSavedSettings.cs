@@ -1,6 +1,7 @@
 using LittleCity.Engine.Audio;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Platform;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Prefs;
 
 namespace LittleCity.Framework.Sounds;

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Sounds;
 
 /// <summary>Build options of the sound services (fixed for a build, not user settings).</summary>

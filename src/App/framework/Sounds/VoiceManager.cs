@@ -1,5 +1,6 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Scenes;
 
 namespace LittleCity.Framework.Sounds;

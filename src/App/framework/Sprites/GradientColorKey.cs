@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Sprites;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Rendering;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Sprites;
 

@@ -1,5 +1,6 @@
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Rendering;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Sprites;
 

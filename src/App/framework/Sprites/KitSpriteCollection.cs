@@ -1,4 +1,5 @@
 using LittleCity.Engine.Graphics;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Sprites;
 

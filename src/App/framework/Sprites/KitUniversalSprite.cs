@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleCity.Engine.Motion.Tweens;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Sprites;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 
 namespace LittleCity.Framework.Sprites;
 

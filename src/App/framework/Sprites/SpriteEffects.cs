@@ -1,5 +1,7 @@
 using System.Numerics;
 using LittleCity.Engine.Graphics;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 
 namespace LittleCity.Framework.Sprites;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Sprites;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Sprites;
 
 /// <summary>Names of the sprite shaders and of the material properties they expose.</summary>

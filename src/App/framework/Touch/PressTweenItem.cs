@@ -2,6 +2,7 @@ using System.Numerics;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Touch;
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Vibration;
 
 /// <summary>One platform's way to make the device vibrate.</summary>

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Vibration;
 
 /// <summary>One call the app made to the native vibration class.</summary>

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Saves;
 
 namespace LittleCity.Framework.Vibration;

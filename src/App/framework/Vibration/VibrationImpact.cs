@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Vibration;
 
 /// <summary>The strength of a vibration pulse.</summary>

@@ -2,7 +2,8 @@ using System.Globalization;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 
 namespace LittleCity.Framework.Widgets;
 

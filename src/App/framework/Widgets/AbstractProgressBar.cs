@@ -1,6 +1,7 @@
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Widgets;
 

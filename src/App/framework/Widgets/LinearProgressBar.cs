@@ -1,5 +1,5 @@
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Extensions;
 
 namespace LittleCity.Framework.Widgets;
 

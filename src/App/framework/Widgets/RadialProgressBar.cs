@@ -1,4 +1,5 @@
 using LittleCity.Engine.Rendering;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Widgets;
 

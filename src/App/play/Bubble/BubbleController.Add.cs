@@ -1,7 +1,7 @@
 using System.Numerics;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Play.Bubble;
 

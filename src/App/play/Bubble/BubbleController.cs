@@ -1,7 +1,8 @@
 using System.Numerics;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Play.Bubble;
 

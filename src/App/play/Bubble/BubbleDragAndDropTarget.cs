@@ -4,7 +4,7 @@ using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Drag;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Play.Bubble;
 

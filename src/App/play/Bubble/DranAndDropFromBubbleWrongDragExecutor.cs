@@ -6,7 +6,8 @@ using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Engine.Time;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Pools;
 
 namespace LittleCity.Play.Bubble;
 

@@ -5,9 +5,11 @@ using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
+using LittleCity.Framework.Pools;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
-using LittleCity.Framework.Utils;
 
 namespace LittleCity.Play.Painting;
 

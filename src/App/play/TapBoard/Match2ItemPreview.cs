@@ -3,8 +3,9 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Framework.Sounds;
-using LittleCity.Framework.Utils;
 
 namespace LittleCity.Play.TapBoard;
 

@@ -1,7 +1,9 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Engine.Time;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Pools;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Play.TapBoard;
 

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Play.TapBoard;
 

@@ -1,4 +1,5 @@
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Play.Tutorial;
 

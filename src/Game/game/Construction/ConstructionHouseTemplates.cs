@@ -3,8 +3,10 @@ using System.Numerics;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Stages;
 

@@ -1,5 +1,7 @@
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Play.Bubble;
 
 namespace LittleCity.Tools.Play.Bubble;

@@ -1,6 +1,6 @@
 using LittleCity.Engine.Composition;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.GameController;
-using LittleCity.Framework.Utils;
 using LittleCity.Play.Bubble;
 
 namespace LittleCity.Tools.Play.Bubble;

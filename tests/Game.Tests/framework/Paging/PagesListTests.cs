@@ -5,7 +5,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Paging;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Game.Tests.Framework.Paging;
 

@@ -1,9 +1,9 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Resources;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Input;
 using LittleCity.Framework.Popups;
-using LittleCity.Framework.Utils;
 
 namespace LittleCity.Game.Tests.Framework.Popups;
 

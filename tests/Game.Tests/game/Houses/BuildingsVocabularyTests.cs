@@ -1,5 +1,5 @@
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Saves;
-using LittleCity.Framework.Utils;
 using LittleCity.Game.Saves;
 using Newtonsoft.Json;
 

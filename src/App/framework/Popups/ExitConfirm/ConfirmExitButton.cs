@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Popups.ExitConfirm;
 
 /// <summary>The confirm button of <see cref="ConfirmExitPopup"/>: asks the top popup to close, then leaves whether or not the close went through.</summary>

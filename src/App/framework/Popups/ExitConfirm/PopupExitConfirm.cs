@@ -1,5 +1,6 @@
 using LittleCity.Ads;
 using LittleCity.Engine.Composition;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Popups.ExitConfirm;
 

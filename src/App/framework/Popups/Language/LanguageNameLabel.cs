@@ -2,7 +2,8 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 using LittleCity.Localization;
 
 namespace LittleCity.Framework.Popups.Language;

@@ -3,6 +3,7 @@ using System.Numerics;
 using LittleCity.Engine.Motion;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
+using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Popups.Language;
 

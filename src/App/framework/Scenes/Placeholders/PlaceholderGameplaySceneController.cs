@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Scenes.Placeholders;
 
 /// <summary>The controller of a game scene not built yet: the state machine runs (Init, then Gameplay), and the back button leads to the city map.</summary>

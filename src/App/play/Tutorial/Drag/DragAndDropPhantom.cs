@@ -1,8 +1,9 @@
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Framework.Sprites;
-using LittleCity.Framework.Utils;
 
 namespace LittleCity.Play.Tutorial.Drag;
 

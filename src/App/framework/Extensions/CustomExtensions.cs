@@ -1,7 +1,8 @@
 using System.Numerics;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Extensions;
 
 /// <summary>Enumeration stepping, vector rounding and the straight-line path of a fly-off move.</summary>
 public static class CustomExtensions

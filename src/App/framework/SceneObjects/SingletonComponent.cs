@@ -1,8 +1,9 @@
 using System.Runtime.CompilerServices;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.SceneObjects;
 
 /// <summary>
 /// A component that exists once per runtime, creates itself on the first request and survives scene loads.

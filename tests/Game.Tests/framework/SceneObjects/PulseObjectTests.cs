@@ -5,9 +5,10 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 
-namespace LittleCity.Game.Tests.Framework.Utils;
+namespace LittleCity.Game.Tests.Framework.SceneObjects;
 
 public sealed class PulseObjectTests
 {

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using LittleCity.Framework.Data;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Extensions;
 
 /// <summary>Enumeration values in numeric order, and name parsing that accepts only declared names.</summary>
 /// <remarks>

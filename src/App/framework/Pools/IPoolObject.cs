@@ -1,4 +1,4 @@
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Pools;
 
 /// <summary>A pooled object that can give itself back to its pool.</summary>
 public interface IPoolObject

@@ -3,9 +3,9 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Pools;
 
-namespace LittleCity.Game.Tests.Framework.Utils;
+namespace LittleCity.Game.Tests.Framework.Pools;
 
 public sealed class GenericPoolTests
 {

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Time;
+using LittleCity.Framework.Data;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Extensions;
 
 /// <summary>Random picks and in-place shuffles of lists, drawing from the engine's seeded random source.</summary>
 /// <remarks>The random source is an argument (usually <c>Runtime.Random</c>) so every run can be replayed.</remarks>

@@ -1,4 +1,5 @@
-namespace LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+namespace LittleCity.Framework.Extensions;
 
 /// <summary>Array slicing.</summary>
 public static class ArrayExtensions

@@ -1,4 +1,5 @@
-namespace LittleCity.Framework.Utils;
+using LittleCity.Framework.Data;
+namespace LittleCity.Framework.SceneObjects;
 
 /// <summary>Base of factories with a typed lookup by a key of type <typeparamref name="U"/>.</summary>
 public abstract class AbstractFactory<T, U> where T : class

@@ -1,7 +1,7 @@
 using LittleCity.Engine.Hosting;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.SceneObjects;
 
-namespace LittleCity.Game.Tests.Framework.Utils;
+namespace LittleCity.Game.Tests.Framework.SceneObjects;
 
 public sealed class SingletonComponentTests
 {

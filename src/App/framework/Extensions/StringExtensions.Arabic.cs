@@ -1,7 +1,8 @@
 using System.Text;
+using LittleCity.Framework.Data;
 using LittleCity.Localization;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Extensions;
 
 /// <summary>Arabic texts made ready for a label drawn right to left glyph by glyph.</summary>
 public static partial class StringExtensions

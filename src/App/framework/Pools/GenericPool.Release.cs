@@ -1,6 +1,8 @@
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Pools;
 
 public sealed partial class GenericPool<T>
 {

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Data;
 
 /// <summary>A serializable identifier and description filled from configuration; nothing reads it at run time.</summary>
 [Serializable]

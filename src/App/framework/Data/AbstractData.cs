@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Data;
 
 /// <summary>A serializable record of an identifier and a description.</summary>
 [Serializable]

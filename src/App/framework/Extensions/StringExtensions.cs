@@ -1,8 +1,9 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using LittleCity.Framework.Data;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Extensions;
 
 /// <summary>Colour tags for rich-text labels, Base64 of UTF-8 text, and gzip text packing.</summary>
 public static partial class StringExtensions

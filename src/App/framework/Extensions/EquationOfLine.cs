@@ -1,6 +1,7 @@
 using System.Numerics;
+using LittleCity.Framework.Data;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Extensions;
 
 /// <summary>The straight line through two points, used to map one range of values onto another.</summary>
 /// <remarks>Two points with the same x give non-finite results; build it from two distinct x values.</remarks>

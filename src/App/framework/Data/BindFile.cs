@@ -1,4 +1,4 @@
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Data;
 
 /// <summary>Editor marker that ties a field to a file; it has no effect at run time.</summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.SceneObjects;
 
 /// <summary>Operations on whole object trees.</summary>
 public static class SceneObjectExtensions

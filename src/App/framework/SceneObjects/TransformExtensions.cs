@@ -1,7 +1,8 @@
 using System.Numerics;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.SceneObjects;
 
 /// <summary>Coordinate setters, re-parenting, child lists and alignment, and the bowed path of a spline move.</summary>
 public static class TransformExtensions

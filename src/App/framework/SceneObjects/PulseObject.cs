@@ -2,8 +2,9 @@ using System.Numerics;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.SceneObjects;
 
 /// <summary>
 /// Makes its object swell and shrink to draw a child's attention: it grows to <see cref="FinishScale"/> and back,

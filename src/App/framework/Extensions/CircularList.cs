@@ -1,6 +1,7 @@
 using System.Collections;
+using LittleCity.Framework.Data;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Extensions;
 
 /// <summary>A list with a current index that wraps at both ends.</summary>
 /// <remarks>Changing the list does not move <see cref="Index"/>; reading the current element of an empty list is an out-of-range error.</remarks>

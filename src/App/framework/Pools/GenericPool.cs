@@ -1,7 +1,9 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 
-namespace LittleCity.Framework.Utils;
+namespace LittleCity.Framework.Pools;
 
 /// <summary>
 /// Scene objects made from one template, handed out and taken back instead of being destroyed and rebuilt.

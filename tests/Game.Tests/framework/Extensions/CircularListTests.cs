@@ -1,6 +1,6 @@
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Extensions;
 
-namespace LittleCity.Game.Tests.Framework.Utils;
+namespace LittleCity.Game.Tests.Framework.Extensions;
 
 public sealed class CircularListTests
 {
