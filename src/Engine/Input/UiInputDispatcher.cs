@@ -107,14 +107,32 @@ public sealed partial class UiInputDispatcher
         if (_pressed == item) CancelPress();
     }
 
-    private (UiItem? Item, Camera? Camera) Pick(Vector2 screen)
+    /// <summary>
+    /// What the pointer at a screen point (y down from the top-left) hits: UI cameras from the top down, the
+    /// first whose ray hits any hit area decides, with the nearest hit.
+    /// </summary>
+    public UiPick Pick(Vector2 screen)
     {
         foreach (var uiCamera in Cameras)
         {
             var camera = uiCamera.Camera!;
             if (_physics.RayCast(camera, screen, camera.CullingMask & uiCamera.RaycastMask) is { } hit)
-                return (hit.SceneObject.GetComponent<UiItem>(), camera);
+                return new UiPick(hit.SceneObject, camera);
         }
-        return (null, null);
+        return default;
+    }
+
+    /// <summary>The top UI camera that draws <paramref name="layer"/>, else the top one, else none.</summary>
+    public Camera? CameraFor(int layer)
+    {
+        Camera? first = null;
+        foreach (var uiCamera in Cameras)
+        {
+            var camera = uiCamera.Camera;
+            if (camera == null) continue;
+            first ??= camera;
+            if (camera.SeesLayer(layer)) return camera;
+        }
+        return first;
     }
 }

@@ -1,3 +1,4 @@
+using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Scenes;
 

@@ -6,8 +6,8 @@ using LittleCity.Framework.Touch;
 namespace LittleCity.Framework.Buttons;
 
 /// <summary>
-/// Base of every button: a press calls <see cref="ButtonPressed"/>; a click plays "ui_click" and then calls
-/// <see cref="ButtonAction"/>.
+/// Base of every button: a press calls <see cref="ButtonPressed"/>; a click plays its <see cref="ClickSound"/>
+/// ("ui_click" unless the button names another) and then calls <see cref="ButtonAction"/>.
 /// </summary>
 /// <remarks>
 /// Everything runs only while the button is available (<see cref="AbstractToucheObject.SetAvailability"/>): an
@@ -24,7 +24,10 @@ public abstract class AbstractButton : AbstractToucheObject
 
     private bool _touchSound = true;
 
-    /// <summary>Whether a click plays <see cref="ClickSoundKey"/>; on by default.</summary>
+    /// <summary>The effect a click plays.</summary>
+    public string ClickSound { get; set; } = ClickSoundKey;
+
+    /// <summary>Whether a click plays <see cref="ClickSound"/>; on by default.</summary>
     public bool TouchSound
     {
         get => _touchSound;
@@ -39,7 +42,7 @@ public abstract class AbstractButton : AbstractToucheObject
     protected override void Action()
     {
         if (_touchSound && _soundManager is { IsDestroyed: false } sounds)
-            sounds.PlaySfx(ClickSoundKey, "", null, false, false);
+            sounds.PlaySfx(ClickSound, "", null, false, false);
         ButtonAction();
     }
 

@@ -1,3 +1,4 @@
+using LittleCity.Engine.Diagnostics;
 using LittleCity.Framework.Data;
 namespace LittleCity.Framework.Buttons;
 
@@ -15,17 +16,6 @@ public class UniversalButton : AbstractButton
 
     protected override void ButtonAction()
     {
-        if (_action == null) return;
-        foreach (var callback in _action.GetInvocationList())
-        {
-            try
-            {
-                ((Action)callback)();
-            }
-            catch (Exception e)
-            {
-                Runtime.Log.Error($"{nameof(UniversalButton)} on '{Name}': a click callback failed: {e}");
-            }
-        }
+        SafeEvents.Raise(this, _action, "click");
     }
 }

@@ -194,7 +194,7 @@ public abstract class AbstractDragAndClickItem<T, U> : Component where U : Abstr
             return;
         }
         if (_dragInProgress) return;
-        _camera = PickCamera();
+        _camera = UiInput.CameraFor(SceneObject.Layer);
         _returnTween?.Kill();
         _returnTween = null;
         OnStartDrag();
@@ -238,18 +238,5 @@ public abstract class AbstractDragAndClickItem<T, U> : Component where U : Abstr
     {
         _dragInProgress = false;
         _camera = null;
-    }
-
-    private Camera? PickCamera()
-    {
-        Camera? first = null;
-        foreach (var uiCamera in UiInput.Cameras)
-        {
-            var camera = uiCamera.Camera;
-            if (camera == null) continue;
-            first ??= camera;
-            if (camera.SeesLayer(SceneObject.Layer)) return camera;
-        }
-        return first;
     }
 }

@@ -3,7 +3,6 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Data;
 using LittleCity.Framework.Popups;
-using LittleCity.Framework.Sounds;
 using LittleCity.Play.Tutorial;
 
 namespace LittleCity.Framework.MainMenu;
@@ -19,10 +18,9 @@ public class MainMenuPlayButton : LevelChangerButton, ITutorialObject
     [Inject(Optional = true)]
     private PopupManager? _popupManager = null;
 
-    [Inject(Optional = true)]
-    private SoundManager? _soundManager = null;
-
     private Action? _onTutorAction;
+
+    public MainMenuPlayButton() => ClickSound = PlaySoundKey;
 
     /// <summary>The hinted action; the button never raises it (its click leaves the scene).</summary>
     public event Action OnTutorAction
@@ -35,10 +33,4 @@ public class MainMenuPlayButton : LevelChangerButton, ITutorialObject
     bool ITutorialObject.IsAvailable => !(_popupManager?.IsAnyPopupsOpened ?? false);
 
     public SceneObject TutorialTarget => SceneObject;
-
-    protected override void Action()
-    {
-        if (_soundManager is { IsDestroyed: false } sounds) sounds.PlaySfx(PlaySoundKey, "", null, false, false);
-        ButtonAction();
-    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleCity.Engine.Cameras;
+using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
@@ -77,13 +78,13 @@ public sealed class KitUiManager
             if (_input.ScrollDelta.Y != 0) Wheel(_input.PointerPosition, _input.ScrollDelta.Y);
         }
         else ReleaseAll();
-        foreach (var handler in OnInputUpdate.GetInvocationList()) Guard(() => ((Action)handler)());
+        SafeEvents.Raise(_runtime.Log, OnInputUpdate, "KitUiManager.OnInputUpdate handler");
     }
 
     private void Press(Vector2 screen)
     {
         if (_pressed.Count > 0) return;
-        var (hit, camera) = Pick(screen);
+        var (hit, camera) = _dispatcher.Pick(screen);
         if (hit?.GetComponent<UiItem>() is not { IsActiveAndEnabled: true } || camera == null) return;
         var chain = Chain(hit);
         _pressed.AddRange(chain);
@@ -100,7 +101,7 @@ public sealed class KitUiManager
 
     private void Wheel(Vector2 screen, float delta)
     {
-        var (hit, _) = Pick(screen);
+        var (hit, _) = _dispatcher.Pick(screen);
         if (hit?.GetComponent<UiItem>() is not { IsActiveAndEnabled: true }) return;
         foreach (var item in Chain(hit)) Guard(() => item.Wheel(delta));
     }
@@ -113,17 +114,6 @@ public sealed class KitUiManager
             foreach (var item in o.GetComponents<KitUiItem>())
                 if (item.IsActiveAndEnabled && _items.Contains(item)) chain.Add(item);
         return chain;
-    }
-
-    private (SceneObject? Hit, Camera? Camera) Pick(Vector2 screen)
-    {
-        foreach (var uiCamera in _dispatcher.Cameras)
-        {
-            var camera = uiCamera.Camera!;
-            if (_physics.RayCast(camera, screen, camera.CullingMask & uiCamera.RaycastMask) is { } hit)
-                return (hit.SceneObject, camera);
-        }
-        return (null, null);
     }
 
     private void Guard(Action action)

@@ -139,15 +139,8 @@ public partial class PopupManager : Component
     private void SetMusicVolume(float volume) =>
         _soundManager?.ChangeSoundVolume(SoundKeyType.tag, SoundManager.MusicTag, volume, MusicDuckTime);
 
-    private void Raise(Action<PopupId>? handlers, PopupId popupId, string name)
-    {
-        if (handlers == null) return;
-        foreach (var handler in handlers.GetInvocationList())
-        {
-            try { ((Action<PopupId>)handler)(popupId); }
-            catch (Exception e) { Runtime.Log.Write(LogLevel.Error, $"PopupManager.{name} handler failed for {popupId}: {e}"); }
-        }
-    }
+    private void Raise(Action<PopupId>? handlers, PopupId popupId, string name) =>
+        SafeEvents.Raise(Runtime.Log, handlers, popupId, $"PopupManager.{name} handler for {popupId}");
 
     private void Run(Action? callback, string step)
     {

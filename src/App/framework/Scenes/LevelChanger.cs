@@ -110,24 +110,8 @@ public class LevelChanger
         return default;
     }
 
-    private void Raise(Action handlers, string name)
-    {
-        foreach (var handler in handlers.GetInvocationList())
-        {
-            try { ((Action)handler)(); }
-            catch (Exception e) { Fault(name, e); }
-        }
-    }
+    private void Raise(Action handlers, string name) => SafeEvents.Raise(_runtime.Log, handlers, $"LevelChanger.{name} handler");
 
-    private void Raise(Action<LevelId> handlers, LevelId level, string name)
-    {
-        foreach (var handler in handlers.GetInvocationList())
-        {
-            try { ((Action<LevelId>)handler)(level); }
-            catch (Exception e) { Fault(name, e); }
-        }
-    }
-
-    private void Fault(string eventName, Exception e) =>
-        _runtime.Log.Write(LogLevel.Error, $"LevelChanger.{eventName} handler failed: {e}");
+    private void Raise(Action<LevelId> handlers, LevelId level, string name) =>
+        SafeEvents.Raise(_runtime.Log, handlers, level, $"LevelChanger.{name} handler");
 }

@@ -1,3 +1,4 @@
+using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion;
 using LittleCity.Engine.Rendering;
@@ -167,12 +168,5 @@ public partial class PointsConnectionSet : Component
         if (_activeSegment is { } active) active.SetTarget(active.SceneObject.Position);
     }
 
-    private void Raise(Action handlers, string name)
-    {
-        foreach (var handler in handlers.GetInvocationList())
-        {
-            try { ((Action)handler)(); }
-            catch (Exception e) { Runtime.Log.Error($"{nameof(PointsConnectionSet)}.{name} handler on '{Name}' failed: {e}"); }
-        }
-    }
+    private void Raise(Action handlers, string name) => SafeEvents.Raise(this, handlers, name);
 }

@@ -28,7 +28,7 @@ public sealed class PopupWinTests
         Assert.Equal(["hidden", "closed"], journal);
 
         progress.App.Runtime.Services.UiInput.SimulateClick(popup.CloseButton!.GetComponent<UiItem>()!);
-        Assert.True(progress.Sounds.IsPlayed(PopupWinCloseButton.ClickSound));
+        Assert.True(progress.Sounds.IsPlayed("click_2"));
         Assert.False(progress.Sounds.IsPlayed(AbstractButton.ClickSoundKey));
     }
 }
