@@ -1,3 +1,4 @@
+using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Session;
 
@@ -7,8 +8,11 @@ namespace LittleCity.Services.Rate;
 /// <remarks>Least form: no notification opens the app yet.</remarks>
 public sealed class RateController : Component, IRateByPushSource
 {
-    /// <summary>Whether the store's in-app review is used (set by the installer).</summary>
-    public static bool GoogleInappReviewActive { get; set; }
+    [Inject(Optional = true)]
+    private RateSettings? _settings = null;
+
+    /// <summary>Whether the store's in-app review is used (chosen by the installer).</summary>
+    public bool GoogleInappReviewActive => _settings?.GoogleInappReviewActive ?? false;
 
     /// <summary>True when the app was opened from the "RateByPush" notification.</summary>
     public bool GetOpenedWithRateByPush() => false;
