@@ -3,6 +3,9 @@ using LittleCity.Engine.Raylib;
 using LittleCity.Localization;
 using LittleCity.Tools;
 
+// The desktop program owns the process's standard streams and picks the run's random seed from the system counter.
+#pragma warning disable RS0030
+
 namespace LittleCity.Desktop;
 
 public static class Program
@@ -13,7 +16,7 @@ public static class Program
         if (options == null) return 2;
         var engine = new EngineOptions { ResourcesRoot = Path.Combine(AppContext.BaseDirectory, "resources"), GraphicScale = 2 };
         using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
-        if (options.GpuCheck) return GpuCheck.Run(host);
+        if (options.GpuCheck) return GpuCheck.Run(host, Console.Out, Console.Error);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);
         LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, extras: new ToolScenes());
         if (options.ScreenshotPath == null)

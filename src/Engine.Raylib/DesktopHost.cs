@@ -43,7 +43,9 @@ public sealed class DesktopHost : IDisposable
 
         Wall = new SystemWallClock();
         Runtime = new EngineRuntime(Wall, randomSeed);
+#pragma warning disable RS0030 // The desktop host owns the process's standard output: the log is echoed there.
         Runtime.Log.Echo = Console.Out;
+#pragma warning restore RS0030
         Services = EngineServices.Install(Runtime, engine with { ScreenWidth = R.GetScreenWidth(), ScreenHeight = R.GetScreenHeight() }, StartAudio(Runtime));
         Runtime.Render = () => _renderer.Execute(Services.Frame.Build());
         Runtime.AddPhaseHandler(FramePhase.Poll, Poll, order: -1000);

@@ -13,15 +13,18 @@ namespace LittleCity.Engine.Hosting;
 /// The wall clock is a <see cref="ManualWallClock"/> that moves with the frames; sound goes to a
 /// <see cref="NullAudioBackend"/> that records what would play. Without <paramref name="options"/> the
 /// resources are the program's "resources" folder, the data folder is a fresh temporary path (made only when
-/// something is written) and no network is reported up.
+/// something is written) and no network is reported up. Containers booted on it are strict by default
+/// (<see cref="EngineRuntime.StrictBindings"/>): a missing binding throws; a test of the logged fault passes
+/// <c>strictBindings: false</c>.
 /// </remarks>
 public sealed class HeadlessHost
 {
-    public HeadlessHost(double frameSeconds = 1.0 / 60, int randomSeed = 12345, DateTime? startUtc = null, EngineOptions? options = null)
+    public HeadlessHost(double frameSeconds = 1.0 / 60, int randomSeed = 12345, DateTime? startUtc = null, EngineOptions? options = null,
+        bool strictBindings = true)
     {
         FrameSeconds = frameSeconds;
         Wall = new ManualWallClock(startUtc);
-        Runtime = new EngineRuntime(Wall, randomSeed);
+        Runtime = new EngineRuntime(Wall, randomSeed) { StrictBindings = strictBindings };
         AudioBackend = new NullAudioBackend(Runtime.Time.Unscaled);
         Services = EngineServices.Install(Runtime, options ?? DefaultOptions(), AudioBackend);
     }

@@ -1,3 +1,4 @@
+using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Motion;
@@ -52,6 +53,12 @@ public sealed partial class EngineRuntime
     public SceneManager Scenes { get; }
 
     public TemplateRegistry Templates { get; }
+
+    /// <summary>
+    /// True when the app container booted on this runtime throws on a missing binding instead of logging it
+    /// (<see cref="DiContainer.StrictBindings"/>): on for the headless host's tests, off for the shipped game.
+    /// </summary>
+    public bool StrictBindings { get; set; }
 
     /// <summary>True while the app is in the background.</summary>
     public bool IsPaused { get; private set; }
@@ -146,6 +153,6 @@ public sealed partial class EngineRuntime
     internal void Guard(Component c, string hook, Action action)
     {
         try { action(); }
-        catch (Exception e) { Log.Error($"{c.GetType().Name}.{hook} on '{c.SceneObject?.Name}' failed: {e}"); }
+        catch (Exception e) when (!MissingBindingException.Is(e)) { Log.Error($"{c.GetType().Name}.{hook} on '{c.SceneObject?.Name}' failed: {e}"); }
     }
 }

@@ -24,6 +24,13 @@ public sealed class SdkAppController
     /// <summary>The SDK once it is ready; null before.</summary>
     public IAnalyticsSdk? App { get; private set; }
 
+    /// <summary>
+    /// Completes once the outcome of the dependency check has been taken, ready or not (after
+    /// <see cref="OnInitialized"/> when ready); already complete when the check could not start; null before
+    /// <see cref="Init"/>.
+    /// </summary>
+    public Task? CheckHandled { get; private set; }
+
     /// <summary>Starts the dependency check; every later call returns at once.</summary>
     public void Init()
     {
@@ -35,9 +42,10 @@ public sealed class SdkAppController
         }
         catch (Exception)
         {
+            CheckHandled = Task.CompletedTask;
             return;
         }
-        check.ContinueWith(Completed, TaskScheduler.Default);
+        CheckHandled = check.ContinueWith(Completed, TaskScheduler.Default);
     }
 
     private void Completed(Task<int> check)

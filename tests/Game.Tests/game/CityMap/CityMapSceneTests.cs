@@ -88,13 +88,17 @@ public sealed class CityMapSceneTests
         waiting.Advance(1);
         Assert.False(waiting.App.LevelChanger.IsLoadingStarted);
         Assert.Equal(1, waiting.Page);
-        waiting.Advance(CityMapSceneController.StripCutDelay + 1);
+        waiting.Advance(7);
         // Until the child cuts the ribbon the finished house keeps waiting.
         Assert.Equal(Buildings.House2, waiting.Saves.LastCompletedBuilding);
         Assert.Empty(waiting.Open);
 
+        // The map moves on 6 s after the cut.
         waiting.CutRibbon();
-        waiting.Advance(CityMapSceneController.StripCutDelay);
+        waiting.Advance(5.8);
+        Assert.Equal(Buildings.House2, waiting.Saves.LastCompletedBuilding);
+        Assert.Empty(waiting.Open);
+        waiting.Advance(0.3);
         Assert.Equal(Buildings.none, waiting.Saves.LastCompletedBuilding);
         Assert.Equal([PopupId.ChooseHouse], waiting.Open);
 
@@ -147,7 +151,7 @@ public sealed class CityMapSceneTests
         Assert.Empty(map.Open);
 
         map.CutRibbon();
-        map.Advance(CityMapSceneController.StripCutDelay + 1);
+        map.Advance(7);
         Assert.False(map.App.InputBlock.IsInputEnabled);
         map.Advance(15);
 

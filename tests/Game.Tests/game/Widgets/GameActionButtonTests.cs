@@ -67,7 +67,9 @@ public sealed class GameActionButtonTests : IDisposable
         button.SetActive(true);
         Assert.Contains(hint, _f.Controller.TutorialObjects);
 
-        _f.Advance(hint.ShowDelayTime + 0.5);
+        _f.Advance(6.8);
+        Assert.False(hint.IsShowed);
+        _f.Advance(0.4);
         Assert.True(hint.IsShowed);
 
         _f.Tap(0, 0);
