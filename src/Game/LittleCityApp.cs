@@ -12,6 +12,8 @@ using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.Construction;
+using LittleCity.Game.Washing;
+using LittleCity.Tools.Washing;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Demo;
 using LittleCity.Game.Popups;
@@ -86,6 +88,8 @@ public static class LittleCityApp
         Match2DemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
         ConstructionBuildingScene.Register(runtime);
+        WashingScene.Register(runtime);
+        WashingPreviewScene.Register(runtime);
         CityMapScene.Register(runtime);
         ConstructionPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);

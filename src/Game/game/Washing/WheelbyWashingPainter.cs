@@ -1,0 +1,45 @@
+using LittleCity.Engine.Composition;
+using LittleCity.Framework.Session;
+using LittleCity.Game.Houses;
+
+namespace LittleCity.Game.Washing;
+
+/// <summary>The air dryer: blows the rust away. It keeps only the particles made for the house's vehicle.</summary>
+public sealed class WheelbyWashingPainter : WheelbyWashingAbstractInstrument
+{
+    [Inject]
+    private SessionService? _sessionService = null;
+
+    [Inject]
+    private BuildingConfigHolder? _buildingConfig = null;
+
+    private string _middle = "car_wash_air_2";
+    private string _last = "car_wash_air_end";
+
+    protected override string _soundFirst => "car_wash_air_1";
+
+    protected override string _soundMiddle
+    {
+        get => _middle;
+        set => _middle = value ?? "";
+    }
+
+    protected override string _soundLast
+    {
+        get => _last;
+        set => _last = value ?? "";
+    }
+
+    /// <summary>Switches off the particle systems whose object names do not contain the vehicle's name.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (_sessionService == null || _buildingConfig == null) return;
+        var building = _sessionService.SessionData.CurrentBuilding;
+        if (!WashingVehicle.TryFind(_buildingConfig, building, null, out var wheelby)) return;
+        var name = wheelby.ToString();
+        foreach (var particles in Particles)
+            if (!particles.SceneObject.Name.Contains(name, StringComparison.Ordinal)) particles.SceneObject.SetActive(false);
+        Particles.RemoveAll(p => !p.SceneObject.ActiveSelf);
+    }
+}
