@@ -160,17 +160,32 @@ public sealed partial class WheelbyWashingSceneController : AbstractGameplayScen
 
     private WheelbyWashingWheelby? CreateWheelby()
     {
+        var building = _sessionService.SessionData.CurrentBuilding;
+        if (building == Buildings.none)
+        {
+            Runtime.Log.Warning($"{nameof(WheelbyWashingSceneController)}: the session has no current house; the bay stays empty.");
+            return null;
+        }
         if (CurrentWheelby is not { } wheelby)
         {
-            Runtime.Log.Error($"{nameof(WheelbyWashingSceneController)}: \"{BuildingConfigHolder.LOAD_PATH}\" gives no vehicle for {_sessionService.SessionData.CurrentBuilding}; the scene offers only the way back.");
+            Runtime.Log.Error($"{nameof(WheelbyWashingSceneController)}: \"{BuildingConfigHolder.LOAD_PATH}\" gives no vehicle for {building}; the scene offers only the way back.");
             return null;
         }
         var path = string.Format(CultureInfo.InvariantCulture, RESOURCE_LOAD_PATH, wheelby);
-        var made = Runtime.Templates.Instantiate(path, WheelbyWP ?? SceneObject);
+        SceneObject? made = null;
+        string? fault = null;
+        try
+        {
+            made = Runtime.Templates.Instantiate(path, WheelbyWP ?? SceneObject);
+        }
+        catch (Exception e)
+        {
+            fault = $" ({e.GetType().Name}: {e.Message})";
+        }
         var component = made?.GetComponent<WheelbyWashingWheelby>();
         if (component == null)
         {
-            Runtime.Log.Error($"{nameof(WheelbyWashingSceneController)}: the vehicle template \"{path}\" could not be made; the scene offers only the way back.");
+            Runtime.Log.Error($"{nameof(WheelbyWashingSceneController)}: the vehicle template \"{path}\" could not be made{fault}; the scene offers only the way back.");
             Runtime.Destroy(made);
         }
         return component;
