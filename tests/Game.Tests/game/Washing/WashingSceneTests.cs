@@ -9,6 +9,7 @@ using LittleCity.Framework.Sounds;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Washing;
 using LittleCity.Services.Analytics;
+using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
 
 namespace LittleCity.Game.Tests.Game.Washing;
@@ -106,6 +107,44 @@ public sealed class WashingSceneTests
         run.Advance(0.6);
         Assert.Equal(Vector3.Zero, soap.SceneObject.LocalPosition);
         Assert.Equal(0, run.Controller.CurrentSoapApplyTime);
+    }
+
+    [Fact]
+    public void The_soap_comes_in_with_its_hint_shown_and_is_hinted_again_only_once_that_hint_is_gone()
+    {
+        using var run = new WashingFixture().Start();
+        var soap = run.Controller.Soap!;
+        run.WaitUntilReady(soap);
+
+        Assert.True(soap.DragAndDropObject!.IsShowed);
+        Assert.False(((ITutorialObject)soap).IsAvailable);
+        run.DragToolOver(soap, [new Vector2(4.0f, 2.6f)]);
+        Assert.False(soap.DragAndDropObject.IsShowed);
+        run.Advance(0.6);
+        Assert.True(((ITutorialObject)soap).IsAvailable);
+        Assert.False(((ITutorialObject)run.Controller.Brush!).IsAvailable);
+    }
+
+    [Fact]
+    public void A_tool_over_a_rust_marker_alone_does_not_work()
+    {
+        using var run = new WashingFixture().Start();
+        var soap = run.Controller.Soap!;
+        run.WaitUntilReady(soap);
+        var body = run.Controller.Wheelby!.SceneObject.Children.Single(o => o.Name == "Body");
+        body.Children.Single(o => o.Name == "Target").GetComponent<LittleCity.Engine.Physics.HitArea>()!.Enabled = false;
+        var spot = WashingArt.PicturePoint(WashingArt.RustSpots(Wheelbys.Tavo)[0]) * WashingWheelbyTemplates.Scale + WashingScene.WheelbyPosition;
+        var onSpot = new Vector2(spot.X, spot.Y);
+        var hits = LittleCity.Engine.Physics.PhysicsWorld.For(run.App.Runtime).SphereCastAll(new Vector3(onSpot, -1), 0.5f, Vector3.UnitZ);
+        Assert.Contains(hits, h => h.SceneObject.GetComponent<WheelbyWashingRust>() != null);
+        var spotsSeen = 0;
+
+        run.DragToolOver(soap, [onSpot, onSpot + new Vector2(0.1f, 0), onSpot], step: 0.02f,
+            until: () => { if (soap.IsPressed && !soap.IsWorking) spotsSeen++; return false; });
+
+        Assert.True(spotsSeen > 10);
+        Assert.Equal(0, run.Controller.CurrentSoapApplyTime);
+        Assert.All(soap.Particles, p => Assert.Equal(0, p.ParticleCount));
     }
 
     [Fact]
