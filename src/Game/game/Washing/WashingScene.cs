@@ -55,10 +55,10 @@ public static class WashingScene
         var water = WashingToolFactory.Water(Place(root, "WaterPlace", HandToolPlace), handPath);
         var dryer = WashingToolFactory.Dryer(Place(root, "DryerPlace", HandToolPlace), handPath);
 
-        // Taps on the vehicle during the soap step land here and point at the soap.
+        // Taps in the bay (on the vehicle too) during the soap step land here and point at the soap.
         var wrongTapPlace = root.CreateChild("WrongTapPlace");
-        wrongTapPlace.LocalPosition = WheelbyPosition with { Z = -0.3f };
-        wrongTapPlace.AddComponent(new BoxHitArea { Size = new Vector2(4.5f, 3.0f) });
+        wrongTapPlace.LocalPosition = new Vector3(0, 0, -0.3f);
+        wrongTapPlace.AddComponent(new BoxHitArea { Size = new Vector2(12.8f, 7.2f) });
         wrongTapPlace.AddComponent(new UiItem());
         wrongTapPlace.AddComponent(new WrongTapButton()).Init(soap.DragAndDropObject!);
 

@@ -123,6 +123,13 @@ public sealed class WashingSceneTests
         run.Advance(0.6);
         Assert.True(((ITutorialObject)soap).IsAvailable);
         Assert.False(((ITutorialObject)run.Controller.Brush!).IsAvailable);
+
+        // Every second tap beside the vehicle shows the soap's hint again.
+        var beside = run.Screen(new Vector3(4.5f, -2.6f, 0));
+        run.App.Host.Tap(beside);
+        Assert.False(soap.DragAndDropObject.IsShowed);
+        run.App.Host.Tap(beside);
+        Assert.True(soap.DragAndDropObject.IsShowed);
     }
 
     [Fact]
