@@ -1,6 +1,7 @@
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Raylib;
 using LittleCity.Localization;
+using LittleCity.Tools;
 
 namespace LittleCity.Desktop;
 
@@ -14,7 +15,7 @@ public static class Program
         using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);
-        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale);
+        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, extras: new ToolScenes());
         if (options.ScreenshotPath == null)
         {
             host.Run();

@@ -45,9 +45,9 @@ public sealed class DesktopHost : IDisposable
         Runtime = new EngineRuntime(Wall, randomSeed);
         Runtime.Log.Echo = Console.Out;
         Services = EngineServices.Install(Runtime, engine with { ScreenWidth = R.GetScreenWidth(), ScreenHeight = R.GetScreenHeight() }, StartAudio(Runtime));
-        Runtime.Render = () => _renderer.Execute(FrameBuilder.For(Runtime).Build());
+        Runtime.Render = () => _renderer.Execute(Services.Frame.Build());
         Runtime.AddPhaseHandler(FramePhase.Poll, Poll, order: -1000);
-        _app = ApplicationControl.For(Runtime);
+        _app = Services.App;
         _app.TargetFrameRate = options.TargetFps;
         _app.QuitRequested += Close;
         ApplySettings();
@@ -125,7 +125,7 @@ public sealed class DesktopHost : IDisposable
         }
         var minimised = R.IsWindowMinimized();
         if (minimised != Runtime.IsPaused) Runtime.SetPaused(minimised);
-        _input.Poll(InputState.For(Runtime));
+        _input.Poll(Services.Input);
     }
 
     private IAudioBackend? StartAudio(EngineRuntime runtime)

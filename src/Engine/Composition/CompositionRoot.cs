@@ -11,7 +11,7 @@ public static class CompositionRoot
     /// Builds the app-wide container, runs <paramref name="installers"/> in order, initialises it (at-once
     /// bindings in binding order, then initialise hooks in execution order) and loads <paramref name="firstScene"/>.
     /// </summary>
-    /// <remarks>The engine's own services (runtime, log, clocks, random); hosts add their platform services through an installer are bound first, as instances.</remarks>
+    /// <remarks>The engine's own services (runtime, log, clocks, random) and the runtime's <see cref="Hosting.EngineServices"/> are bound first, as instances.</remarks>
     public static SceneComposer Boot(EngineRuntime runtime, string? firstScene, params IInstaller[] installers)
     {
         var app = new DiContainer(runtime.Log);
@@ -20,6 +20,7 @@ public static class CompositionRoot
         app.Bind<EngineTime>().FromInstance(runtime.Time);
         app.Bind<IWallClock>().FromInstance(runtime.Time.Wall);
         app.Bind<SeededRandom>().FromInstance(runtime.Random);
+        app.Install(runtime.Services.Installer);
         var composer = new SceneComposer(runtime, app);
         app.Bind<SceneComposer>().FromInstance(composer);
         app.Install(installers);

@@ -23,7 +23,7 @@ public sealed partial class EngineRuntime
     private readonly List<SceneObject> _toDestroy = new();
     private readonly List<Component> _componentsToDestroy = new();
     private readonly SortedDictionary<FramePhase, List<(int Order, int Seq, Action Handler)>> _handlers = new();
-    private readonly Dictionary<Type, object> _services = new();
+    private EngineServices? _services;
     private int _handlerSeq;
     private Component[] _snapshot = [];
 
@@ -99,10 +99,15 @@ public sealed partial class EngineRuntime
 
     public T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 
-    /// <summary>Registers a runtime-wide module (input, audio, renderer facts) by type.</summary>
-    public void SetService<T>(T service) where T : class => _services[typeof(T)] = service;
+    /// <summary>The engine's services and modules of this runtime, made once by its host.</summary>
+    public EngineServices Services =>
+        _services ?? throw new InvalidOperationException("This runtime has no engine services; a host makes them with EngineServices.Install");
 
-    public T? GetService<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+    internal void Attach(EngineServices services)
+    {
+        if (_services != null) throw new InvalidOperationException("This runtime has its engine services already");
+        _services = services;
+    }
 
     public void AddPhaseHandler(FramePhase phase, Action handler, int order = 0)
     {

@@ -1,5 +1,5 @@
 using LittleCity.Engine.Composition;
-using LittleCity.Framework.Session;
+using LittleCity.Game.Session;
 using LittleCity.Game.Houses;
 
 namespace LittleCity.Game.Washing;

@@ -1,13 +1,14 @@
 using LittleCity.Ads.Additional;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Rendering;
-using LittleCity.Localization;
 using LittleCity.Framework.Buttons;
 using LittleCity.Framework.MainMenu;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
+using LittleCity.Game.Saves;
+using LittleCity.Localization;
 using LittleCity.Play.Tutorial;
 using LittleCity.Play.Tutorial.Tap;
 

@@ -100,7 +100,7 @@ public sealed class LevelChangerTests : IDisposable
     [Fact]
     public void Without_a_loading_screen_a_request_with_screen_loads_at_once_and_still_pairs_the_screen_events()
     {
-        _app.Boot(nameof(LevelId.MainMenu), installer: new GlobalInstaller { LoadscreenTemplate = null });
+        _app.Boot(nameof(LevelId.MainMenu), installer: new LittleCityInstaller { LoadscreenTemplate = null });
         _app.Host.Step();
         var changer = Record();
         Assert.Null(_app.App.TryResolve<LoadscreenManager>());

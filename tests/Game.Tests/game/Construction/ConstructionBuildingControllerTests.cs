@@ -25,7 +25,7 @@ public sealed class ConstructionBuildingControllerTests
         Assert.Equal(house, site.Controller.CurrentBuilding);
         var template = Assert.Single(site.Controller.World!.Children);
         Assert.Equal(house.ToString(), template.Name);
-        var expected = site.App.Runtime.GetService<LittleCity.Engine.Resources.ResourceStore>()!
+        var expected = site.App.Runtime.Services.Resources
             .LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH)!.GetStages(house);
         Assert.Equal(expected.Select(r => r.MinigameId), site.Controller.MinigamesHolder!.Configs.Select(c => c.MinigameId));
         Assert.Equal(expected.Select(r => r.LoadMenuAfterWin), site.Controller.MinigamesHolder.Configs.Select(c => c.LoadMenuAfterWin));

@@ -5,6 +5,8 @@ using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Game.Construction;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Game.Stages;
 
 namespace LittleCity.Game.Tests.Game.Construction;

@@ -1,5 +1,6 @@
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Saves;
-using LittleCity.Framework.Utils;
+using LittleCity.Game.Saves;
 using Newtonsoft.Json;
 
 namespace LittleCity.Game.Tests.Game.Buildings;

@@ -3,9 +3,9 @@ using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Popups;
-using LittleCity.Framework.Saves;
+using LittleCity.Game.Saves;
 using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Session;
+using LittleCity.Game.Session;
 using LittleCity.Framework.Touch;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Tests.Play.Painting;
@@ -44,7 +44,7 @@ internal sealed class WashingFixture : IDisposable
     public WashingFixture Start(Buildings house = Buildings.House1, Action<WashingFixture>? beforeLoad = null)
     {
         App.Boot(Map);
-        App.Runtime.Render = () => Backend.Execute(FrameBuilder.For(App.Runtime).Build());
+        App.Runtime.Render = () => Backend.Execute(App.Services.Frame.Build());
         App.RunUntilScene(Map);
         Saves.PreviewShowed = true;
         Saves.SetProgressForBuilding(house, Minigames.decorating);

@@ -1,4 +1,4 @@
-using LittleCity.Framework.Saves;
+using LittleCity.Game.Saves;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Popups;

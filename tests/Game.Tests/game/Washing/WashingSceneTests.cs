@@ -3,9 +3,10 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Popups.ExitConfirm;
-using LittleCity.Framework.Saves;
+using LittleCity.Game.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
+using LittleCity.Game;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Washing;
 using LittleCity.Services.Analytics;
@@ -142,7 +143,7 @@ public sealed class WashingSceneTests
         body.Children.Single(o => o.Name == "Target").GetComponent<LittleCity.Engine.Physics.HitArea>()!.Enabled = false;
         var spot = WashingArt.PicturePoint(WashingArt.RustSpots(Wheelbys.Tavo)[0]) * WashingWheelbyTemplates.Scale + WashingScene.WheelbyPosition;
         var onSpot = new Vector2(spot.X, spot.Y);
-        var hits = LittleCity.Engine.Physics.PhysicsWorld.For(run.App.Runtime).SphereCastAll(new Vector3(onSpot, -1), 0.5f, Vector3.UnitZ);
+        var hits = run.App.Services.Physics.SphereCastAll(new Vector3(onSpot, -1), 0.5f, Vector3.UnitZ);
         Assert.Contains(hits, h => h.SceneObject.GetComponent<WheelbyWashingRust>() != null);
         var spotsSeen = 0;
 
@@ -259,7 +260,7 @@ public sealed class WashingSceneTests
         run.App.RunUntilScene(WashingFixture.Map);
     }
 
-    private sealed class NoRowsInstaller : GlobalInstaller
+    private sealed class NoRowsInstaller : LittleCityInstaller
     {
         protected override void InstallConfigs() =>
             Container.Bind<BuildingConfigHolder>().FromInstance(new BuildingConfigHolder([])).NonLazy();

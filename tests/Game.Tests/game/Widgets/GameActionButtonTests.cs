@@ -5,7 +5,6 @@ using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Game.Widgets;
 
-[Collection(PopupCollection.Name)]
 public sealed class GameActionButtonTests : IDisposable
 {
     private readonly WidgetFixture _f = new();

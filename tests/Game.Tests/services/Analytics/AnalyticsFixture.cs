@@ -2,6 +2,7 @@ using LittleCity.Ads;
 using LittleCity.Ads.Ovra;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Saves;
+using LittleCity.Game.Saves;
 using LittleCity.Services.Analytics;
 using LittleCity.Services.Debug;
 
@@ -49,7 +50,7 @@ internal sealed class AnalyticsFixture : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    private sealed class TestInstaller(IAnalyticsSdk? sdk) : GlobalInstaller
+    private sealed class TestInstaller(IAnalyticsSdk? sdk) : LittleCityInstaller
     {
         protected override void InstallAdvertisment()
         {

@@ -8,7 +8,6 @@ using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Play.Tutorial.Drag;
 
-[Collection(PopupCollection.Name)]
 public sealed class DragHintTests : IDisposable
 {
     private static readonly Vector3 Start = new(-2, 1, 0);

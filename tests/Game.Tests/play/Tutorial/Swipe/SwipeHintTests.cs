@@ -8,7 +8,6 @@ using static LittleCity.Game.Tests.Play.Tutorial.Drag.DragHintTests;
 
 namespace LittleCity.Game.Tests.Play.Tutorial.Swipe;
 
-[Collection(PopupCollection.Name)]
 public sealed class SwipeHintTests : IDisposable
 {
     private static readonly Vector3 Start = new(-3, 0, 0);
