@@ -116,21 +116,16 @@ public static class WashingScene
     {
         var obj = root.CreateChild("WinFx");
         obj.LocalPosition = WheelbyPosition + new Vector3(0, 1.2f, -2);
-        var confetti = obj.AddComponent(new ParticleEmitter
+        var confetti = ProgressPopupArt.AddConfetti(obj, new ParticleEmitter
         {
-            Sprite = WashingArt.Get(root, ProgressPopupArt.Confetti),
             BurstCount = 60,
             Lifetime = 1.8f,
             SpeedRange = new Vector2(3, 6.5f),
-            Direction = 90,
             Spread = 150,
             Gravity = 5,
             SizeRange = new Vector2(0.22f, 0.4f),
-            SpinRange = 360,
             SortingOrder = 60,
         });
-        if (WashingArt.Get(root, ProgressPopupArt.ConfettiStar) is { } star) confetti.Variants.Add(star);
-        confetti.Colors.AddRange(ProgressPopupArt.HouseHues);
         return confetti;
     }
 }

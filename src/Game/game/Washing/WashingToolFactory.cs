@@ -47,19 +47,17 @@ public static class WashingToolFactory
     {
         var soap = Tool(place, new WheelbyWashingSoap(), WashingArt.SoapTool, new Vector3(-1.0f, -0.35f, 0), hintPath);
         soap.Particles.Add(Stream(soap, "Spray", WashingArt.Spray, new Vector3(-0.6f, -0.15f, 0), 205, 2.5f, 0));
-        soap.WorkMarks.Add(Mark(soap, WashingArt.RoundMark, RoundMarkSize));
         return soap;
     }
 
     public static WheelbyWashingBrush Brush(SceneObject place, IEnumerable<SceneObject> hintPath)
     {
-        var brush = Tool(place, new WheelbyWashingBrush(), WashingArt.BrushTool, Vector3.Zero, hintPath);
+        var brush = Tool(place, new WheelbyWashingBrush(), WashingArt.BrushTool, Vector3.Zero, hintPath, tallMark: true);
         brush.SceneObject.LocalPosition = WheelbyWashingSceneController.BesideScreen;
         var bubbles = Stream(brush, "Bubbles", WashingArt.Bubble, new Vector3(-0.2f, 0, 0), 90, 1.0f, -0.6f);
         bubbles.Spread = 360;
         bubbles.Lifetime = 1.1f;
         brush.Particles.Add(bubbles);
-        brush.WorkMarks.Add(Mark(brush, WashingArt.TallMark, TallMarkSize));
         return brush;
     }
 
@@ -67,7 +65,6 @@ public static class WashingToolFactory
     {
         var water = Tool(place, new WheelbyWashingWater(), WashingArt.WaterTool, new Vector3(-1.0f, -0.4f, 0), hintPath);
         water.Particles.Add(Stream(water, "Water", WashingArt.Drop, new Vector3(-0.65f, -0.2f, 0), 210, 3.2f, 4));
-        water.WorkMarks.Add(Mark(water, WashingArt.RoundMark, RoundMarkSize));
         return water;
     }
 
@@ -83,11 +80,11 @@ public static class WashingToolFactory
             air.Colors.AddRange([Vector4.One, WashingArt.Hue(wheelby)]);
             dryer.Particles.Add(air);
         }
-        dryer.WorkMarks.Add(Mark(dryer, WashingArt.RoundMark, RoundMarkSize));
         return dryer;
     }
 
-    private static T Tool<T>(SceneObject place, T tool, string sprite, Vector3 workingEnd, IEnumerable<SceneObject> hintPath)
+    // The tool's object with its picture, touch, drag, working end and its mark there (round, or as tall as the vehicle).
+    private static T Tool<T>(SceneObject place, T tool, string sprite, Vector3 workingEnd, IEnumerable<SceneObject> hintPath, bool tallMark = false)
         where T : WheelbyWashingAbstractInstrument
     {
         var obj = place.CreateChild(typeof(T).Name);
@@ -99,6 +96,7 @@ public static class WashingToolFactory
         var end = obj.CreateChild("WorkingEnd");
         end.LocalPosition = workingEnd;
         tool.RaycastPoint = end;
+        tool.WorkMarks.Add(tallMark ? Mark(end, WashingArt.TallMark, TallMarkSize) : Mark(end, WashingArt.RoundMark, RoundMarkSize));
         tool.Animator = Wobble(obj, picture.SceneObject, tool.TriggerName);
         obj.AddComponent(tool);
         var hint = new SwypeGhostTutorialObject { PhantomTemplate = PhantomPathPrefix + typeof(T).Name, Enabled = false };
@@ -151,9 +149,9 @@ public static class WashingToolFactory
     }
 
     // What the painting camera sees while the tool works: a dark shape at its working end.
-    private static SceneObject Mark(WheelbyWashingAbstractInstrument tool, string sprite, Vector2 size)
+    private static SceneObject Mark(SceneObject workingEnd, string sprite, Vector2 size)
     {
-        var obj = tool.RaycastPoint!.CreateChild("Mark");
+        var obj = workingEnd.CreateChild("Mark");
         obj.Layer = WashingArt.MarksLayer;
         obj.AddComponent(new SpriteRenderer { Sprite = WashingArt.Get(obj, sprite), Size = size });
         return obj;

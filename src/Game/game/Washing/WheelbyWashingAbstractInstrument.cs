@@ -32,12 +32,23 @@ public abstract class WheelbyWashingAbstractInstrument
     [Inject(Optional = true)]
     private TutorialController? _tutorialController = null;
 
-    private string _soundMiddleKey = "";
-    private string _soundLastKey = "";
+    private readonly string _soundFirstKey;
+    private string _soundMiddleKey;
+    private string _soundLastKey;
     private bool _playedFlag;
     private SceneObject? _tutorTarget;
     private Vector3 _localPos;
     private bool _working;
+
+    /// <param name="soundFirst">Played once per touch when the tool first works.</param>
+    /// <param name="soundMiddle">Looped while the held tool works.</param>
+    /// <param name="soundLast">Played on every release.</param>
+    protected WheelbyWashingAbstractInstrument(string soundFirst, string soundMiddle, string soundLast)
+    {
+        _soundFirstKey = soundFirst;
+        _soundMiddleKey = soundMiddle;
+        _soundLastKey = soundLast;
+    }
 
     public event Action OnTutorAction = delegate { };
 
@@ -66,7 +77,7 @@ public abstract class WheelbyWashingAbstractInstrument
     public new virtual bool IsAvailable =>
         Collider is { Enabled: true } && base.IsAvailable && !IsPressed && DragAndDropObject is not { IsShowed: true };
 
-    protected virtual string _soundFirst => "";
+    protected virtual string _soundFirst => _soundFirstKey;
 
     protected virtual string _soundMiddle
     {

@@ -4,21 +4,9 @@ namespace LittleCity.Game.Washing;
 /// <remarks>Its middle sound is the machine's running sound, which the scene starts for the brush step.</remarks>
 public sealed class WheelbyWashingBrush : WheelbyWashingAbstractInstrument
 {
-    private string _middle = "start_wash_mashine_2";
-    private string _last = "wash_mashine_end";
-
-    protected override string _soundFirst => "wash_mashine_1";
-
-    protected override string _soundMiddle
+    public WheelbyWashingBrush()
+        : base("wash_mashine_1", "start_wash_mashine_2", "wash_mashine_end")
     {
-        get => _middle;
-        set => _middle = value ?? "";
-    }
-
-    protected override string _soundLast
-    {
-        get => _last;
-        set => _last = value ?? "";
     }
 
     protected override void OnUpdate()

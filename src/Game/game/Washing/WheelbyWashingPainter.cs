@@ -13,21 +13,9 @@ public sealed class WheelbyWashingPainter : WheelbyWashingAbstractInstrument
     [Inject]
     private BuildingConfigHolder? _buildingConfig = null;
 
-    private string _middle = "car_wash_air_2";
-    private string _last = "car_wash_air_end";
-
-    protected override string _soundFirst => "car_wash_air_1";
-
-    protected override string _soundMiddle
+    public WheelbyWashingPainter()
+        : base("car_wash_air_1", "car_wash_air_2", "car_wash_air_end")
     {
-        get => _middle;
-        set => _middle = value ?? "";
-    }
-
-    protected override string _soundLast
-    {
-        get => _last;
-        set => _last = value ?? "";
     }
 
     /// <summary>Switches off the particle systems whose object names do not contain the vehicle's name.</summary>
