@@ -15,6 +15,7 @@ using LittleCity.Game;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Construction;
 using LittleCity.Game.Popups;
+using LittleCity.Game.Washing;
 using LittleCity.Localization;
 using LittleCity.Play.Dots;
 using LittleCity.Play.TapBoard;
@@ -80,6 +81,7 @@ public static class LittleCityApp
         PlaceholderScenes.Register(runtime);
         MainMenuScene.Register(runtime);
         ConstructionBuildingScene.Register(runtime);
+        WashingScene.Register(runtime);
         CityMapScene.Register(runtime);
     }
 

@@ -26,6 +26,7 @@ public sealed class ToolScenes : IExtraScenes
         Match2DemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
         ConstructionPreviewScene.Register(runtime);
+        WashingPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);
         CityMapPiecesPreviewScene.Register(runtime);
         ChooseHousePreviewScene.Register(runtime);

@@ -104,6 +104,20 @@ public sealed class SavesService : AbstractSavesService<SavesData>, ISavesServic
         Save();
     }
 
+    /// <summary>
+    /// Records a finished house in one write: its stage becomes <paramref name="finishedStage"/>, it becomes the
+    /// <see cref="LastCompletedBuilding"/> and <see cref="CompletedSmallCycles"/> grows by one, so the count and
+    /// the finished houses never disagree, whenever the app is left.
+    /// </summary>
+    public void FinishBuilding(Buildings building, Minigames finishedStage)
+    {
+        EntryOf(building).Progress = finishedStage;
+        Data.LastCompletedBuilding = building;
+        Data.CompletedSmallCycles++;
+        _userProperties?.SetCycleNumber(Data.CompletedSmallCycles.ToString(CultureInfo.InvariantCulture));
+        Save();
+    }
+
     protected override SavesData LoadDefault() => new();
 
     private BuildingProgress EntryOf(Buildings building)

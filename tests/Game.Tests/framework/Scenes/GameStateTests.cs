@@ -118,7 +118,7 @@ public sealed class GameStateTests
         using var app = new AppFixture().Boot(nameof(LevelId._050_WheelbyWashing));
         app.Host.Step();
         var actions = app.App.Resolve<DebugPanel>()!.GameActions;
-        var controller = app.Runtime.Find<PlaceholderGameplaySceneController>()!;
+        var controller = app.Runtime.Find<AbstractGameplaySceneController>()!;
         var win = actions.Find(controller, AbstractGameplaySceneController.WinDebugActionName)!;
         controller.ChangeGameState(GameState.Win);
         var changes = 0;

@@ -2,6 +2,7 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Input;
 using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Installers;
+using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 
 namespace LittleCity.Game.Tests.Framework.Scenes;
@@ -158,7 +159,9 @@ public sealed class LevelChangerTests : IDisposable
         _app.Host.Advance(0.5);
 
         Assert.Equal(nameof(LevelId._050_WheelbyWashing), _app.SceneName);
+        // Once the screen is off the key reaches the scene, which asks whether to leave.
         _app.Host.PressBack();
-        _app.RunUntilScene(nameof(LevelId._010_CityMap));
+        _app.Host.Step();
+        Assert.Equal(PopupId.ExitConfirm, _app.App.Resolve<PopupManager>()!.LastPopupId);
     }
 }
