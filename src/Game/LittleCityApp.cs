@@ -11,6 +11,8 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
+using LittleCity.Game.Charging;
+using LittleCity.Tools.Charging;
 using LittleCity.Game.Construction;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Demo;
@@ -87,6 +89,8 @@ public static class LittleCityApp
         PopupPreviewScenes.Register(runtime);
         ConstructionBuildingScene.Register(runtime);
         CityMapScene.Register(runtime);
+        WheelbyChargingScene.Register(runtime);
+        ChargingPreviewScene.Register(runtime);
         ConstructionPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);
         CityMapPiecesPreviewScene.Register(runtime);
