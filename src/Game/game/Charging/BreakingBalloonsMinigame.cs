@@ -72,7 +72,11 @@ public class BreakingBalloonsMinigame : AbstractMinigameController
             .Where(p => p.StartsWith(BalloonsFolder, StringComparison.Ordinal) && p[BalloonsFolder.Length..] != BaseBalloon)
             .ToList();
         foreach (var path in paths)
-            _baloonsPool.Add(new GenericPool<BreakingBalloon>(_container, Runtime, path, PoolCapacity, World ?? SceneObject));
+        {
+            var pool = new GenericPool<BreakingBalloon>(_container, Runtime, path, PoolCapacity, World ?? SceneObject);
+            // The pool has logged a template it cannot make balloons from.
+            if (pool.GetOrigin() != null) _baloonsPool.Add(pool);
+        }
         if (_baloonsPool.Count == 0)
             Runtime.Log.Error($"{nameof(BreakingBalloonsMinigame)}: no balloon templates under '{BalloonsFolder}'; no balloon will rise.");
     }

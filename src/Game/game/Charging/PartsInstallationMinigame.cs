@@ -91,6 +91,7 @@ public class PartsInstallationMinigame : AbstractMinigameController
         }
         _partsInstallation = Runtime.Templates.Instantiate<PartsInstallationTemplate>(path, World ?? SceneObject);
         if (_partsInstallation == null) return;
+        CheckParts(_partsInstallation, path);
         _partsInstallation.Animator?.SceneObject.SetActive(false);
         _partsInstallation.FakeWheelby?.SetActive(true);
         if (BreakingBalloonsMinigame != null) BreakingBalloonsMinigame.WheelboHappyAnimator = _partsInstallation.Animator;
@@ -144,6 +145,22 @@ public class PartsInstallationMinigame : AbstractMinigameController
         _partsInstallation?.Fx?.Play();
         _partsInstallation?.ChargeEffect?.Play();
         ChangeGameState(GameState.Win);
+    }
+
+    // A part without a place could never be fitted: it is left out, so the vehicle can still be finished.
+    private void CheckParts(PartsInstallationTemplate vehicle, string path)
+    {
+        var places = vehicle.SceneObject.DepthFirst().SelectMany(o => o.GetComponents<PartsInstallationTarget>()).ToList();
+        foreach (var item in vehicle.Items.ToList())
+        {
+            if (!places.Any(p => p.Compare(item.Id)))
+            {
+                Runtime.Log.Error($"{nameof(PartsInstallationMinigame)}: '{item.Name}' of '{path}' has no place on the vehicle; it is not offered.");
+                vehicle.Items.Remove(item);
+            }
+            else if (item.ParentOutline == null)
+                Runtime.Log.Warning($"{nameof(PartsInstallationMinigame)}: '{item.Name}' of '{path}' has no outline of its place; it is offered without one.");
+        }
     }
 
     private void Offer(PartsInstallationItem item)

@@ -1,12 +1,16 @@
 using System.Numerics;
+using LittleCity.Engine.Audio;
 using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Framework.Sounds;
 using LittleCity.Game.Charging;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Stages;
+using LittleCity.Services.DebugTools;
 
 namespace LittleCity.Game.Tests.Game.Charging;
 
@@ -40,9 +44,9 @@ internal sealed class ChargingFixture : IDisposable
     public Camera Camera => App.Scene.Resolve<SceneCameras>()!.MainCamera!.Camera;
 
     /// <summary>Boots on the map, sets the session's house as the map does and loads the charging scene.</summary>
-    public ChargingFixture Start(Buildings house = Buildings.House4, Action<ChargingFixture>? beforeLoad = null)
+    public ChargingFixture Start(Buildings house = Buildings.House4, Action<ChargingFixture>? beforeLoad = null, GlobalInstaller? installer = null)
     {
-        App.Boot(Map);
+        App.Boot(Map, installer: installer);
         App.RunUntilScene(Map);
         Session.CurrentBuilding = house;
         Session.SessionProgress[house] = Minigames.charging;
@@ -51,6 +55,10 @@ internal sealed class ChargingFixture : IDisposable
         App.RunUntilScene(WheelbyChargingScene.Name);
         return this;
     }
+
+    /// <summary>Runs until the voice playing (the greeting, a correction) has been said, so the voices that follow are not held back behind it.</summary>
+    public void LetVoiceEnd() =>
+        Assert.True(App.Host.RunUntil(() => !App.App.Resolve<VoiceManager>()!.IsVoicePlaying, 1200), "the voice never ended");
 
     /// <summary>Runs frames until the bubble offers a piece the child can take; that piece.</summary>
     public PartsInstallationItem WaitForOffer(int maxFrames = 400)
@@ -106,7 +114,30 @@ internal sealed class ChargingFixture : IDisposable
         return taps;
     }
 
-    public SoundManager Sounds => App.App.Resolve<SoundManager>()!;
+    /// <summary>Keys of every sound started so far, oldest first.</summary>
+    public List<string> Started() =>
+        ((NullAudioBackend)App.Services.Audio.Backend).RecordsOf(AudioBackendAction.Start).Select(r => r.ClipName).ToList();
+
+    /// <summary>The clip name a sound key starts as: voices play their language's file ("v_Common.Negative_1" is "Common_Negative_1").</summary>
+    public static string Clip(string key) => key.StartsWith("v_", StringComparison.Ordinal) ? key[2..].Replace('.', '_') : key;
+
+    /// <summary>The keys started from now on, as <see cref="Started"/> lists them, when read.</summary>
+    public Func<List<string>> StartedFromNow()
+    {
+        var before = Started().Count;
+        return () => Started().Skip(before).ToList();
+    }
+
+    /// <summary>Wins the parts stage through the debug action, so the balloons start at once.</summary>
+    public void SkipParts() => App.App.Resolve<DebugPanel>()!.GameActions.Find(Parts, AbstractMinigameController.WinActionName)!();
+
+    /// <summary>The place of the part <paramref name="part"/> on the vehicle.</summary>
+    public PartsInstallationTarget Place(VehiclePart part) =>
+        Parts.PartsInstallation!.SceneObject.DepthFirst().SelectMany(o => o.GetComponents<PartsInstallationTarget>()).Single(t => t.Compare((int)part));
+
+    /// <summary>Every balloon made so far, in its pool or in flight.</summary>
+    public List<BreakingBalloon> AllBalloons() =>
+        Balloons.World!.DepthFirst().SelectMany(o => o.GetComponents<BreakingBalloon>()).ToList();
 
     public void Dispose() => App.Dispose();
 }
