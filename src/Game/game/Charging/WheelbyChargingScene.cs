@@ -71,7 +71,11 @@ public static class WheelbyChargingScene
         cameras.MainCamera!.Transform.LocalPosition = new Vector3(0, 0, MainCameraZ);
 
         var controllers = root.CreateChild("Controllers");
-        var balloonsStage = controllers.CreateChild("Balloons Stage").AddComponent(new BreakingBalloonsMinigame { World = balloons, PopBaloonsToWin = PopsToWin });
+        var cheer = ChargingVehicleTemplates.Burst(world, "Cheer", ChargingArt.Star, new Vector3(0, 0.4f, -0.5f), 30, new(3f, 6f));
+        var balloonsStage = controllers.CreateChild("Balloons Stage").AddComponent(new BreakingBalloonsMinigame
+        {
+            World = balloons, PopBaloonsToWin = PopsToWin, WinFX = cheer,
+        });
         var partsStage = controllers.CreateChild("Parts Stage").AddComponent(new PartsInstallationMinigame
         {
             World = world, BubbleController = bubble, Charger = charger, BreakingBalloonsMinigame = balloonsStage,

@@ -12,7 +12,8 @@ namespace LittleCity.Tools.Charging;
 
 /// <summary>
 /// Puts the session on a house of the preview's vehicle before the scene starts and, for the balloons step,
-/// fits every part and the plug at once and moves on to the balloons.
+/// fits every part and the plug at once, moves on to the balloons, pops two of them and stops the game clock
+/// while their sparks fly.
 /// </summary>
 public sealed class ChargingPreviewSetup : Component
 {
@@ -33,13 +34,33 @@ public sealed class ChargingPreviewSetup : Component
         _sessionService.SessionData.SessionProgress[house] = Minigames.charging;
     }
 
+    /// <summary>Seconds of balloons before the preview pops two of them, so their sparks are on the way to the bar.</summary>
+    public const float PopAfter = 2.5f;
+
+    /// <summary>Seconds after the pops when the game clock stops, so the picture holds still with the sparks in flight.</summary>
+    public const float FreezeAfterPop = 0.15f;
+
+    private float _balloonsTime = -1;
+
     protected override void OnUpdate()
     {
-        if (Step != ChargingPreviewStep.Balloons || Runtime.Find<PartsInstallationMinigame>() is not { CurrentGameState: GameState.Gameplay } parts) return;
+        if (Step != ChargingPreviewStep.Balloons) return;
+        if (_balloonsTime >= 0)
+        {
+            var before = _balloonsTime;
+            _balloonsTime += Time.Game.DeltaTime;
+            if (before < PopAfter && _balloonsTime >= PopAfter)
+                foreach (var balloon in Runtime.FindAll<BreakingBalloon>().Where(b => b.IsVisible && !b.IsBroken).OrderBy(b => b.SceneObject.Position.Y).Take(2).ToList()) balloon.Break();
+            if (_balloonsTime < PopAfter + FreezeAfterPop) return;
+            Time.TimeScale = 0;
+            Enabled = false;
+            return;
+        }
+        if (Runtime.Find<PartsInstallationMinigame>() is not { CurrentGameState: GameState.Gameplay } parts) return;
         if (parts.PartsInstallation is { } vehicle) FitEverything(vehicle, Runtime.FindAll<PartsInstallationItem>().Where(i => i is not PartsInstallationChargerItem));
         parts.BubbleController?.HideBubble(null);
         parts.ChangeGameState(GameState.Win);
-        Enabled = false;
+        _balloonsTime = 0;
     }
 
     private bool HasVehicle(Buildings house)

@@ -72,6 +72,19 @@ public sealed class WheelbyChargingSceneTests
     }
 
     [Fact]
+    public void With_no_stage_to_play_the_scene_is_won_at_once_and_the_progress_popup_comes_five_seconds_later()
+    {
+        using var charging = new ChargingFixture().Start(Buildings.House1, beforeLoad: f =>
+            f.App.Runtime.Scenes.Register(WheelbyChargingScene.Name, scene => WheelbyChargingScene.BuildScene(scene).MinigameControllers = new()));
+
+        Assert.Equal(GameState.Win, charging.Controller.CurrentGameState);
+        charging.App.Host.Advance(WheelbyChargingSceneController.ProgressPopupDelay - 0.2);
+        Assert.Empty(charging.Popups.Popups);
+        charging.App.Host.Advance(0.3);
+        Assert.Equal(Minigames.charging, Assert.IsType<PopupProgress>(Assert.Single(charging.Popups.Popups)).Minigame);
+    }
+
+    [Fact]
     public void A_house_whose_vehicle_has_no_template_is_logged_and_the_back_key_still_leads_to_the_map()
     {
         var config = new BuildingConfigHolder([new BuildingConfig(Buildings.House1, ContentType.Free, Wheelbys.None)]);
