@@ -3,6 +3,7 @@ using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Popups;
 
 namespace LittleCity.Game.Charging;
 
@@ -42,8 +43,8 @@ public static class ChargingArt
     /// <summary>A balloon kind's picture.</summary>
     public static string Balloon(string kind) => $"{Atlas}balloon_{kind}";
 
-    /// <summary>A sprite by key; none where nothing draws (headless runs).</summary>
-    public static Sprite? Sprite(SceneObject anyObject, string key) => RenderServices.For(anyObject.Runtime)?.Sprites.Get(key);
+    /// <summary>A sprite by key; none where nothing draws.</summary>
+    public static Sprite? Sprite(SceneObject anyObject, string key) => ProgressPopupArt.Get(anyObject, key);
 
     /// <summary>A picture on a new child of <paramref name="parent"/>.</summary>
     public static SpriteRenderer Picture(SceneObject parent, string name, string sprite, Vector3 position, int order)

@@ -36,6 +36,9 @@ public static class ChargingVehicleTemplates
 
     public static readonly Vector4 PartRim = ChargingArt.Color(0xFFFFFF);
 
+    /// <summary>The white rim of a piece not fitted yet, as a share of the widest rim: about 3 px, inside the pictures' margin.</summary>
+    public const float PartRimThickness = 0.25f;
+
     public static string PathOf(Wheelbys wheelby) =>
         string.Format(CultureInfo.InvariantCulture, PartsInstallationMinigame.RESOURCE_PATH, wheelby);
 
@@ -142,7 +145,7 @@ public static class ChargingVehicleTemplates
         var picture = ChargingArt.Picture(obj, "Picture", sprite, Vector3.Zero, PartOrder);
         var rim = picture.SceneObject.AddComponent(new SpriteMaterial { Shader = SpriteShaders.Outline });
         rim.SetColor(SpriteShaders.OutlineColor, PartRim);
-        rim.SetFloat(SpriteShaders.OutlineThickness, 4);
+        rim.SetFloat(SpriteShaders.OutlineThickness, PartRimThickness);
         item.Item = picture.SceneObject;
         item.Sprite = picture;
         item.FingerOffset = new Vector3(0, 0.6f, 0);
