@@ -4,6 +4,7 @@ using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Charging;
+using LittleCity.Game.Construction;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Popups;
 using LittleCity.Game.Stages;
@@ -61,5 +62,14 @@ public sealed class ChargingPlaythrough
         Assert.Equal(Minigames.destruction, session.SessionProgress[Buildings.House4]);
         Assert.Equal(Minigames.destruction, session.SelectedMinigame);
         Assert.DoesNotContain(app.Log.Entries, e => e.Level >= LogLevel.Warning && !e.Message.Contains("Not built yet"));
+
+        // The popup's next button leads on to the construction site, where the old house waits to be knocked down.
+        app.Host.Advance(PopupProgress.StartDelay + PopupProgress.NextButtonDelay + 0.5);
+        var next = progress.Levels.Single(i => i.Minigame == ProgressStages.NextGroupOf(Minigames.charging));
+        app.Host.Tap(charging.Popups.PopupCamera!.Camera!.WorldToScreen(next.NextButton!.SceneObject.Position));
+        app.RunUntilScene(nameof(LevelId._040_ConstructionBuilding));
+        var site = app.Scene.Resolve<ConstructionBuildingController>()!;
+        Assert.Equal(Buildings.House4, site.CurrentBuilding);
+        Assert.Equal(Minigames.destruction, site.CurrentMinigame!.ControllerId);
     }
 }
