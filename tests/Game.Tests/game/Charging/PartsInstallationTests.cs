@@ -25,9 +25,12 @@ public sealed class PartsInstallationTests
         for (var drop = 1; drop <= 3; drop++)
         {
             var item = charging.WaitForOffer();
+            charging.App.Host.Advance(0.35);
+            Assert.True(charging.Bubble.PulseObject!.IsPulsing, "the open bubble does not pulse");
             var place = charging.PlaceOf(item);
             var before = started().Count;
             charging.DragTo(item, place.SceneObject.Position);
+            Assert.False(charging.Bubble.PulseObject.IsPulsing);
             var now = started().Skip(before).ToList();
             sounds.AddRange(now.Where(k => k.StartsWith("wheelbo_construct", StringComparison.Ordinal)));
             if (now.Any(k => k.StartsWith("Common_Possitive", StringComparison.Ordinal))) praises.Add(drop);
