@@ -12,6 +12,7 @@ using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game;
+using LittleCity.Game.Charging;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Construction;
 using LittleCity.Game.Popups;
@@ -83,6 +84,7 @@ public static class LittleCityApp
         ConstructionBuildingScene.Register(runtime);
         WashingScene.Register(runtime);
         CityMapScene.Register(runtime);
+        WheelbyChargingScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

@@ -2,6 +2,7 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Tools.Framework;
 using LittleCity.Tools.Game;
+using LittleCity.Tools.Game.Charging;
 using LittleCity.Tools.Game.CityMap;
 using LittleCity.Tools.Play;
 using LittleCity.Tools.Play.Bubble;
@@ -32,6 +33,7 @@ public sealed class ToolScenes : IExtraScenes
         ChooseHousePreviewScene.Register(runtime);
         RibbonStripPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
+        ChargingPreviewScene.Register(runtime);
     }
 
     public void InstallBindings(DiContainer container) =>
