@@ -38,6 +38,9 @@ public class GlobalInstaller : Installer
     /// <summary>Template of the cross-promotion view, handed to the service framework.</summary>
     public string? NativeAdsView { get; init; } = "Crosspromo/CrosspromoAdsView";
 
+    /// <summary>Where the maker's configuration server is; none takes the build's setting (no server).</summary>
+    public OvraServerSettings? ConfigServer { get; init; }
+
     public override void InstallBindings() => InstallCommonBindings();
 
     protected void InstallCommonBindings()
@@ -78,7 +81,7 @@ public class GlobalInstaller : Installer
     protected virtual void InstallAdvertisment()
     {
         AdvertismentInstaller<AdvertismentController, WithOutConsent>.Install(Container);
-        OvraInstaller.Install(Container, NativeAdsView);
+        OvraInstaller.Install(Container, NativeAdsView, ConfigServer);
     }
 
     protected virtual void InstallPushNotifications() =>
