@@ -25,6 +25,7 @@ public sealed class ConfigServerHost : IAsyncDisposable, IDisposable
     private readonly object _gate = new();
     private readonly List<ServedRequest> _requests = [];
     private readonly CancellationTokenSource _stopping = new();
+    private int _hanging;
 
     private ConfigServerHost(string contentRoot, int port)
     {
@@ -44,6 +45,9 @@ public sealed class ConfigServerHost : IAsyncDisposable, IDisposable
 
     /// <summary>The root the game is given: "http://localhost:PORT".</summary>
     public string ServerRoot => $"http://localhost:{Port}";
+
+    /// <summary>Requests held by a hang fault right now.</summary>
+    public int Hanging => Volatile.Read(ref _hanging);
 
     /// <summary>Every request so far, in arrival order.</summary>
     public IReadOnlyList<ServedRequest> Requests
@@ -86,12 +90,17 @@ public sealed class ConfigServerHost : IAsyncDisposable, IDisposable
             case FaultKind.Hang:
                 using (var either = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, _stopping.Token))
                 {
+                    Interlocked.Increment(ref _hanging);
                     try
                     {
                         await Task.Delay(Timeout.Infinite, either.Token).ConfigureAwait(false);
                     }
                     catch (OperationCanceledException)
                     {
+                    }
+                    finally
+                    {
+                        Interlocked.Decrement(ref _hanging);
                     }
                 }
                 context.Abort();

@@ -1,6 +1,6 @@
 namespace LittleCity.Tools.ConfigServer;
 
-/// <summary>Faults by (server label, path); "*" as the server matches every server. Thread-safe.</summary>
+/// <summary>Faults by (server label, path); "*" as the server matches every server without a rule of its own. Thread-safe.</summary>
 public sealed class FaultTable
 {
     private readonly object _gate = new();
@@ -32,14 +32,21 @@ public sealed class FaultTable
         }
     }
 
-    /// <summary>The fault for this request, counting it; none when the path has no fault or its first N are used up.</summary>
+    /// <summary>
+    /// The fault for this request, counting it against its rule ("*" counts every server's requests of the path); none
+    /// when the path has no fault or the rule's first N are used up.
+    /// </summary>
     public Fault? Take(string server, string path)
     {
         lock (_gate)
         {
             var key = (server, path);
+            if (!_faults.TryGetValue(key, out var fault))
+            {
+                key = ("*", path);
+                if (!_faults.TryGetValue(key, out fault)) return null;
+            }
             var count = _seen[key] = _seen.GetValueOrDefault(key) + 1;
-            if (!_faults.TryGetValue(key, out var fault) && !_faults.TryGetValue(("*", path), out fault)) return null;
             return fault.FailFirst > 0 && count > fault.FailFirst ? null : fault;
         }
     }

@@ -3,7 +3,7 @@ using LittleCity.Framework.Build;
 namespace LittleCity.Ads.Ovra;
 
 /// <summary>Where the configuration server is, and how long and how much the web loader waits for and takes.</summary>
-public sealed class OvraServerSettings
+public sealed record OvraServerSettings
 {
     /// <summary>The server root: "https://host[:port]", or "http://" for a loopback host only; empty: no server.</summary>
     public string ServerRoot { get; init; } = BuildSettings.ConfigurationServer;

@@ -49,6 +49,11 @@ public sealed partial class OvraWebLoader : Component
     [Inject(Optional = true)]
     private IDebugService? _debug = null;
 
+    private int _onTheirWay;
+
+    /// <summary>Requests sent whose outcome has not been handed to the main thread yet. Thread-safe.</summary>
+    public int RequestsOnTheirWay => Volatile.Read(ref _onTheirWay);
+
     /// <summary>Starts a text request for <paramref name="url"/>; either callback may be absent.</summary>
     public void Load(string url, Action<HttpResult>? successCallback, Action? failCallback) =>
         Start(new Request(url, LoadMode.Default, null, successCallback, failCallback));
@@ -81,10 +86,13 @@ public sealed partial class OvraWebLoader : Component
         var deadline = _wall.MonotonicSeconds + timeout;
         var url = GetServerUrl(request.Url, server, _settings.ServerRoot)!;
         // The wall clock ends the wait; the client's own time-out is only a backstop far behind it.
-        _http.GetAsync(url, TimeSpan.FromSeconds(timeout * 4 + 60), attempt.Cancel.Token)
-            .ContinueWith(t => _dispatcher.Post(() => attempt.Answer ??= t.IsCompletedSuccessfully
-                ? t.Result
-                : HttpResult.Failed(HttpErrorKind.Network, "request failed")), TaskScheduler.Default);
+        Interlocked.Increment(ref _onTheirWay);
+        _http.GetAsync(url, TimeSpan.FromSeconds(timeout * 4 + 60), attempt.Cancel.Token).ContinueWith(t =>
+        {
+            var answer = t.IsCompletedSuccessfully ? t.Result : HttpResult.Failed(HttpErrorKind.Network, "request failed");
+            _dispatcher.Post(() => attempt.Answer ??= answer);
+            Interlocked.Decrement(ref _onTheirWay);
+        }, TaskScheduler.Default);
         yield return new WaitUntil(() => attempt.Answer is not null || _wall.MonotonicSeconds >= deadline);
 
         var answer = attempt.Answer;
