@@ -1,5 +1,7 @@
+using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Raylib;
+using LittleCity.Framework.Installers;
 using LittleCity.Localization;
 
 namespace LittleCity.Desktop;
@@ -14,7 +16,10 @@ public static class Program
         using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);
-        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale);
+        var installer = options.ConfigServer is { } server
+            ? new GlobalInstaller { ConfigServer = new OvraServerSettings { ServerRoot = server } }
+            : null;
+        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, installer);
         if (options.ScreenshotPath == null)
         {
             host.Run();

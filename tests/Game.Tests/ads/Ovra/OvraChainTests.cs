@@ -1,6 +1,7 @@
 using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Services.Analytics;
+using LittleCity.Services.Debug;
 using Newtonsoft.Json.Linq;
 
 namespace LittleCity.Game.Tests.Ads.Ovra;
@@ -25,6 +26,9 @@ public sealed class OvraChainTests : IDisposable
         Assert.Equal(["BackFill", "Featured", "Icon", "Mediation"], _ovra.Events[2..].Order(StringComparer.Ordinal));
         Assert.Equal(OvraFixture.Category, _ovra.Holder.CategoryId);
         Assert.Equal("com.littlecitybuilders.game", _ovra.Holder.BundleId);
+        var debugLog = _ovra.App.App.Resolve<IDebugService>()!.GetTags().SelectMany(t => t.Messages).Select(m => m.Message).ToList();
+        foreach (var record in new[] { "PlatformData", "AppInfoData", "MediationData", "BackFillData", "FeaturedData", "IconData" })
+            Assert.Contains($"OVRA {record} from the server", debugLog);
         var modules = _ovra.App.App.Resolve<IAnalyticsModulesSettings>()!;
         Assert.True(modules.IsModuleActive("firebase"));
         Assert.False(modules.IsModuleActive("appmetrica"));
