@@ -124,10 +124,16 @@ public sealed class ConfigServerHost : IAsyncDisposable, IDisposable
             context.Response.StatusCode = 404;
             return;
         }
-        var text = await File.ReadAllTextAsync(file).ConfigureAwait(false);
-        if (fault is { Kind: FaultKind.Truncated }) text = text[..(text.Length / 2)];
-        if (fault is { Kind: FaultKind.Replace } replace) text = text.Replace(replace.From, replace.To, StringComparison.Ordinal);
-        await Json(context, text).ConfigureAwait(false);
+        if (fault is { Kind: FaultKind.Truncated or FaultKind.Replace })
+        {
+            var text = await File.ReadAllTextAsync(file).ConfigureAwait(false);
+            text = fault.Kind == FaultKind.Truncated ? text[..(text.Length / 2)] : text.Replace(fault.From, fault.To, StringComparison.Ordinal);
+            await Json(context, text).ConfigureAwait(false);
+            return;
+        }
+        context.Response.StatusCode = 200;
+        context.Response.ContentType = file.EndsWith(".json", StringComparison.OrdinalIgnoreCase) ? "application/json; charset=utf-8" : "application/octet-stream";
+        await context.Response.Body.WriteAsync(await File.ReadAllBytesAsync(file).ConfigureAwait(false)).ConfigureAwait(false);
     }
 
     private static Task Json(HttpContext context, string text)

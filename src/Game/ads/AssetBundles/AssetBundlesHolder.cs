@@ -16,6 +16,9 @@ public sealed class AssetBundlesHolder : IAssetBundleHolder, IInitializable
 
     private VoiceAssetBundle? _voiceAssetBundle;
 
+    /// <summary>The voice bundle kind, once initialised.</summary>
+    public VoiceAssetBundle? VoiceBundle => _voiceAssetBundle;
+
     public void Initialize()
     {
         _voiceAssetBundle = _assetBundlesFactory.CreateVoiceAssetBundle();

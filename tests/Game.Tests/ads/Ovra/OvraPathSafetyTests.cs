@@ -30,8 +30,23 @@ public sealed class OvraPathSafetyTests
         Assert.Equal(safe, LoadPaths.GetCrosspromoAppInfoCachePath(id) is not null);
         Assert.Equal(safe, LoadPaths.AppInfo.GetUrl(Platform.Android, id, "com.app") is not null);
         Assert.Equal(safe, LoadPaths.CrosspromoIcon.GetUrl(Platform.Android, id) is not null);
-        Assert.Equal(safe, LoadPaths.GetCrosspromoImageCachePath("com.app", AdType.Banner, id) is not null);
+        Assert.Equal(safe, LoadPaths.GetCrosspromoImageCachePath(id, AdType.Banner, "en") is not null);
         Assert.Equal(safe, LoadPaths.GetCrosspromoResourceUrl(Platform.Android, "cat", id, AdType.Banner, "en", ".png") is not null);
+    }
+
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("pt-br", true)]
+    [InlineData("zh-tw", true)]
+    [InlineData("EN", false)]
+    [InlineData("xx", false)] // a plain name, but no language of the servers' list
+    [InlineData("../en", false)]
+    [InlineData(null, false)]
+    public void Language_codes_in_paths_come_only_from_the_servers_language_list(string? code, bool taken)
+    {
+        Assert.Equal(taken, LoadPaths.GetCrosspromoImageCachePath("com.app", AdType.Banner, code) is not null);
+        Assert.Equal(taken, LoadPaths.GetCrosspromoVideoCachePath("com.app", AdType.Rewarded, code) is not null);
+        Assert.Equal(taken, LoadPaths.GetCrosspromoResourceUrl(Platform.Android, "cat", "com.app", AdType.Banner, code, ".png") is not null);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using LittleCity.Ads.Ovra.Data;
 using LittleCity.Ads.Ovra.Loader.LoadPath;
+using LittleCity.Localization;
 
 namespace LittleCity.Ads.Ovra.Loader;
 
@@ -9,8 +10,10 @@ namespace LittleCity.Ads.Ovra.Loader;
 /// cross-promotion downloads and caches.
 /// </summary>
 /// <remarks>
-/// Ids and language codes come from server files: a helper whose id or code is not a plain name
-/// (<see cref="OvraPathGuard.IsSafeId"/>) gives no path at all, so nothing can be requested or cached outside its folder.
+/// Ids and language codes come from server files: a helper whose id is not a plain name
+/// (<see cref="OvraPathGuard.IsSafeId"/>), or whose language code is not one of the servers' raw codes
+/// (<see cref="RawLanguageDefinition.SupportedRawLanguageCodes"/>), gives no path at all, so nothing can be requested
+/// or cached outside its folder.
 /// </remarks>
 public static class LoadPaths
 {
@@ -44,7 +47,7 @@ public static class LoadPaths
 
     /// <summary>"P/C/AppsInfo/B/Resources/AdType/AdType_L" + extension: a promotion picture or video on the server.</summary>
     public static string? GetCrosspromoResourceUrl(Platform platform, string? categoryId, string? bundleId, AdType adType, string? languageCode, string extension) =>
-        Safe(categoryId, bundleId, languageCode) ? Format(ResourceUrlFormat, platform, categoryId!, bundleId!, adType, languageCode!, extension) : null;
+        Safe(categoryId, bundleId) && IsLanguage(languageCode) ? Format(ResourceUrlFormat, platform, categoryId!, bundleId!, adType, languageCode!, extension) : null;
 
     /// <summary>"OVRA/Crosspromo/B/L/AdType.png".</summary>
     public static string? GetCrosspromoImageCachePath(string? bundleId, AdType adType, string? languageCode) =>
@@ -76,11 +79,13 @@ public static class LoadPaths
         Format(ResourcePreCacheFormat, OvraFolderName, platform, CrosspromoFolderName, BackFillPreCacheFolderName, "Icon", extension);
 
     private static string? ResourceCachePath(string? bundleId, AdType adType, string? languageCode, string extension) =>
-        Safe(bundleId, languageCode)
+        Safe(bundleId) && IsLanguage(languageCode)
             ? Format(CrosspromoResourceCachePathFormat, OvraFolderName, CrosspromoFolderName, bundleId!, languageCode!, adType, extension)
             : null;
 
     private static bool Safe(params string?[] ids) => ids.All(OvraPathGuard.IsSafeId);
+
+    private static bool IsLanguage(string? code) => code is not null && RawLanguageDefinition.SupportedRawLanguageCodes.Contains(code);
 
     private static string Format(string format, params object[] parts) => string.Format(CultureInfo.InvariantCulture, format, parts);
 }
