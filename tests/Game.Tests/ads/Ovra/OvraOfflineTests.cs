@@ -47,6 +47,10 @@ public sealed class OvraOfflineTests : IDisposable
         Assert.All(Holder.MediationData!.AdTypesData!, t => Assert.NotEmpty(t.ZonesData!));
         var featured = ((ILocalizedRecord<FeaturedLocalizationData>)Holder.CrosspromoData!.FeaturedData!).GetEntry("en")!;
         Assert.Equal(["INTERSTITIAL", "BANNER"], featured.AdTypeSettings!.Select(s => s.AdvertismentType));
+        var backFillMain = ((ILocalizedRecord<BackFillLocalizationData>)Holder.CrosspromoData.BackFillData!).GetEntry("en")!.MainApp;
+        var mainInfo = _app.App.Resolve<LittleCity.Framework.Files.FileManager>()!.LoadFromResources<AppInfoData>(
+            LoadPaths.BackFillPreCacheAppInfo.GetResourcesPath(Platform.Android), LittleCity.Framework.Files.FileSerializerSettings.ForServerData())!;
+        Assert.Equal(backFillMain, mainInfo.CommonInfo!.BundleId);
     }
 
     [Theory]
