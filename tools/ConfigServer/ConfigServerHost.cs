@@ -8,6 +8,9 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
+// A server on the machine's real time: its delay and hang faults wait on real time, as a slow server does.
+#pragma warning disable RS0030
+
 namespace LittleCity.Tools.ConfigServer;
 
 /// <summary>

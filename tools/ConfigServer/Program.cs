@@ -1,5 +1,8 @@
 using LittleCity.Tools.ConfigServer;
 
+// The request log is printed on real time, a quarter of a second at a time.
+#pragma warning disable RS0030
+
 // dotnet run --project tools/ConfigServer -- [--content DIR] [--port N] [--fault server:path=fault]...
 var content = Path.Combine(AppContext.BaseDirectory, "content");
 var port = 5055;

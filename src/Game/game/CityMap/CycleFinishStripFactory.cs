@@ -104,7 +104,7 @@ public static class CycleFinishStripFactory
 
     private static Tween Reset(Animator animator, SceneObject left, SceneObject right, SpriteRenderer scissors)
     {
-        var tweens = TweenManager.For(animator.Runtime)!;
+        var tweens = animator.Engine.Tweens!;
         left.LocalRotation = 0;
         right.LocalRotation = 0;
         scissors.SceneObject.LocalScale = Vector3.Zero;
@@ -114,7 +114,7 @@ public static class CycleFinishStripFactory
 
     private static Tween Cut(Animator animator, SceneObject left, SceneObject right, SpriteRenderer scissors)
     {
-        var tweens = TweenManager.For(animator.Runtime)!;
+        var tweens = animator.Engine.Tweens!;
         var blades = scissors.SceneObject;
         return tweens.Sequence()
             .Append(blades.DoScale(1, 0.2f).SetEase(Ease.OutBack))

@@ -3,8 +3,10 @@ using System.Numerics;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Stages;
 
@@ -56,7 +58,7 @@ public static class ConstructionHouseTemplates
         IReadOnlyList<HouseStageConfig> rows;
         try
         {
-            var config = root.Runtime.GetService<ResourceStore>()?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
+            var config = root.Runtime.Services.Resources?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
             if (config == null)
             {
                 root.Runtime.Log.Error($"'{HouseStagesConfigHolder.LOAD_PATH}' is unusable; the house template of {house} has no stages.");

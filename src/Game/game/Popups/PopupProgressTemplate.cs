@@ -4,9 +4,10 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Framework.Sprites;
 using LittleCity.Framework.Touch;
-using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
 
 namespace LittleCity.Game.Popups;

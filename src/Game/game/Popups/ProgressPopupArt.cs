@@ -48,7 +48,7 @@ public static class ProgressPopupArt
         return obj.AddComponent(new SpriteRenderer { Sprite = Get(parent, sprite), SortingOrder = order });
     }
 
-    public static Sprite? Get(SceneObject anyObject, string sprite) => RenderServices.For(anyObject.Runtime)?.Sprites.Get(sprite);
+    public static Sprite? Get(SceneObject anyObject, string sprite) => anyObject.Engine.Render.Sprites.Get(sprite);
 
     private static Vector4 Rgb(int rgb) => new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f, 1);
 }

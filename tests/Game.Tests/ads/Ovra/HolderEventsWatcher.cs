@@ -1,6 +1,6 @@
 using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Composition;
-using LittleCity.Framework.Installers;
+using LittleCity.Game;
 
 namespace LittleCity.Game.Tests.Ads.Ovra;
 
@@ -24,7 +24,7 @@ internal sealed class HolderEventsWatcher : IInitializable
     }
 
     /// <summary>The game's installer with the watcher bound right after the service framework.</summary>
-    internal sealed class Installer : GlobalInstaller
+    internal sealed class Installer : LittleCityInstaller
     {
         protected override void InstallAdvertisment()
         {

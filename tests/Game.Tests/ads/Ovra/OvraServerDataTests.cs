@@ -106,7 +106,9 @@ public sealed class OvraServerDataTests
     [InlineData("null", false)]
     public void A_module_is_active_only_by_its_first_entry_in_the_app_info(string statuses, bool expected)
     {
-        var container = new DiContainer(new EngineLog());
+        var log = new EngineLog();
+        var container = new DiContainer(log);
+        container.Bind<EngineLog>().FromInstance(log);
         container.Bind<IWallClock>().FromInstance(new ManualWallClock());
         container.Bind<OvraDataHolder>().AsSingle();
         container.Bind<IAnalyticsModulesSettings>().To<OvraAnalyticsModulesSettings>().AsSingle();
@@ -116,5 +118,25 @@ public sealed class OvraServerDataTests
         container.Resolve<OvraDataHolder>()!.SetAppInfoData(Read<AppInfoData>($$"""{ "AnalyticsModulesStatuses": {{statuses}} }"""));
 
         Assert.Equal(expected, settings.IsModuleActive("m"));
+    }
+
+    [Fact]
+    public void A_failing_subscriber_is_logged_and_the_others_still_hear_of_the_new_record()
+    {
+        var log = new EngineLog();
+        var container = new DiContainer(log);
+        container.Bind<EngineLog>().FromInstance(log);
+        container.Bind<IWallClock>().FromInstance(new ManualWallClock());
+        container.Bind<OvraDataHolder>().AsSingle();
+        var holder = container.Resolve<OvraDataHolder>()!;
+        var heard = 0;
+        holder.OnMediationDataUpdated += () => throw new InvalidOperationException("subscriber fault");
+        holder.OnMediationDataUpdated += () => heard++;
+
+        holder.SetMediationData(new MediationData());
+
+        Assert.Equal(1, heard);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("OnMediationDataUpdated") && e.Message.Contains("subscriber fault"));
+        Assert.NotNull(holder.MediationData!.LastUpdateMonotonicSeconds);
     }
 }

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using LittleCity.Ads.AssetBundles;
+using LittleCity.Game;
 using LittleCity.Ads.Ovra;
 using LittleCity.Game.Tests.Localization;
 using LittleCity.Localization;
@@ -88,7 +89,7 @@ public sealed class VoiceBundleTests : IDisposable
         _crcs[language] = BundleChecksum.Crc32(zip.ToArray());
     }
 
-    private sealed class WithBundles : LittleCity.Framework.Installers.GlobalInstaller
+    private sealed class WithBundles : LittleCityInstaller
     {
         protected override void InstallAdvertisment()
         {

@@ -1,4 +1,5 @@
 using LittleCity.Framework.Saves;
+using LittleCity.Game.Saves;
 
 namespace LittleCity.Game.Tests.Framework.Saves;
 

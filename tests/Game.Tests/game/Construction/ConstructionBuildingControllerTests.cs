@@ -25,7 +25,7 @@ public sealed class ConstructionBuildingControllerTests
         Assert.Equal(house, site.Controller.CurrentBuilding);
         var template = Assert.Single(site.Controller.World!.Children);
         Assert.Equal(house.ToString(), template.Name);
-        var expected = site.App.Runtime.GetService<LittleCity.Engine.Resources.ResourceStore>()!
+        var expected = site.App.Runtime.Services.Resources
             .LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH)!.GetStages(house);
         Assert.Equal(expected.Select(r => r.MinigameId), site.Controller.MinigamesHolder!.Configs.Select(c => c.MinigameId));
         Assert.Equal(expected.Select(r => r.LoadMenuAfterWin), site.Controller.MinigamesHolder.Configs.Select(c => c.LoadMenuAfterWin));
@@ -70,7 +70,8 @@ public sealed class ConstructionBuildingControllerTests
         site.WinCurrentByTap();
         var first = site.Controller;
         var popup = (PopupProgress)site.Popups.Popups[^1];
-        site.App.Host.Advance(PopupProgress.StartDelay + PopupProgress.NextButtonDelay + 1);
+        // The win animation comes 1 s after the show, the next button 0.5 s after that, grown in over 0.45 s.
+        site.App.Host.Advance(1 + 0.5 + 0.45 + 0.1);
 
         var icon = popup.Levels.Single(i => i.Minigame == Minigames.covering);
         site.App.Host.Tap(site.Popups.PopupCamera!.Camera!.WorldToScreen(icon.NextButton!.SceneObject.Position));
@@ -90,6 +91,8 @@ public sealed class ConstructionBuildingControllerTests
 
         Assert.Equal(GameState.Init, site.Current.CurrentGameState);
         Assert.False(site.StandIn(Minigames.painting).TapControls!.ActiveSelf);
+        site.App.Host.Advance(0.04);
+        Assert.Equal(GameState.Init, site.Current.CurrentGameState);
         site.LetStagePlay();
         Assert.Equal(GameState.Gameplay, site.Current.CurrentGameState);
         Assert.True(site.StandIn(Minigames.painting).TapControls!.ActiveInHierarchy);

@@ -1,10 +1,11 @@
-using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Game.Construction;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Game.Stages;
 
 namespace LittleCity.Game.Tests.Game.Construction;
@@ -48,8 +49,8 @@ internal sealed class ConstructionFixture : IDisposable
         return this;
     }
 
-    /// <summary>Lets the current stage's delayed start pass, so it plays.</summary>
-    public void LetStagePlay() => App.Host.Advance(ConstructionBuildingController.StageStartDelay + 0.05);
+    /// <summary>Lets the current stage's delayed start (0.1 s after its init) pass, so it plays.</summary>
+    public void LetStagePlay() => App.Host.Advance(0.15);
 
     /// <summary>Plays the current stage and taps its big button where the main camera shows it.</summary>
     public Minigames WinCurrentByTap()
