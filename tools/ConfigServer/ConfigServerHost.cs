@@ -43,6 +43,9 @@ public sealed class ConfigServerHost : IAsyncDisposable, IDisposable
 
     public FaultTable Faults { get; } = new();
 
+    /// <summary>Cancelled when the server is asked to stop (Ctrl+C or SIGTERM on the command line, or dispose).</summary>
+    public CancellationToken Stopping => _app.Lifetime.ApplicationStopping;
+
     /// <summary>The port it listens on (chosen by the system when started with port 0).</summary>
     public int Port { get; private set; }
 

@@ -31,7 +31,7 @@ Console.CancelKeyPress += (_, e) =>
     stop.TrySetResult();
 };
 var printed = 0;
-while (!stop.Task.IsCompleted)
+while (!stop.Task.IsCompleted && !server.Stopping.IsCancellationRequested)
 {
     await Task.WhenAny(stop.Task, Task.Delay(250));
     var requests = server.Requests;
