@@ -37,13 +37,16 @@ internal sealed class AppFixture : IDisposable
         ResourcesRoot = LanguageFixture.ShippedRoot,
         DataFolder = DataRoot,
         GraphicScale = 1,
-        HttpClient = Http,
+        HttpClient = HttpOverride ?? Http,
         NetworkAvailable = () => Http.Answer.Error is HttpErrorKind.None or HttpErrorKind.Http,
         UrlLauncher = OpenedUrls.Add,
     });
 
     /// <summary>The app's HTTP client: answers nothing (no network) until a test says otherwise.</summary>
     public FakeHttpClient Http { get; } = new();
+
+    /// <summary>Replaces <see cref="Http"/> as the app's HTTP client (a real client for a loopback server).</summary>
+    public IHttpClient? HttpOverride { get; init; }
 
     /// <summary>Links the app handed to the system's opener, which never runs in tests.</summary>
     public List<string> OpenedUrls { get; } = new();
@@ -98,7 +101,7 @@ internal sealed class AppFixture : IDisposable
     {
         _services?.Dispose();
         _services = null;
-        return new AppFixture(DataRoot);
+        return new AppFixture(DataRoot) { HttpOverride = HttpOverride };
     }
 
     public void Dispose()

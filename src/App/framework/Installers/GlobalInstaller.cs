@@ -36,6 +36,9 @@ public abstract class GlobalInstaller : Installer
     /// <summary>Template of the cross-promotion view, handed to the service framework.</summary>
     public string? NativeAdsView { get; init; } = "Crosspromo/CrosspromoAdsView";
 
+    /// <summary>Where the maker's configuration server is; none takes the build's setting (no server).</summary>
+    public OvraServerSettings? ConfigServer { get; init; }
+
     public override void InstallBindings() => InstallCommonBindings();
 
     protected void InstallCommonBindings()
@@ -76,7 +79,7 @@ public abstract class GlobalInstaller : Installer
     protected virtual void InstallAdvertisment()
     {
         AdvertismentInstaller<AdvertismentController, WithOutConsent>.Install(Container);
-        OvraInstaller.Install(Container, NativeAdsView);
+        OvraInstaller.Install(Container, NativeAdsView, ConfigServer);
     }
 
     protected virtual void InstallPushNotifications() =>
