@@ -20,8 +20,8 @@ namespace LittleCity.Engine.Hosting;
 /// Made in this order, each registering its frame work here: resources, data folder, preferences, dispatcher
 /// (drained in the dispatcher step), audio, links, HTTP, screen, rendering (sprites, fonts, frame builder),
 /// input (polled first in every frame), physics, UI input dispatch (the UI input step), tweens (the tweens
-/// step), application control; at the end of the frame the audio system ticks and the preferences flush
-/// when they changed. Code takes them by injection or through the typed accessors on
+/// step), application control; at the end of the frame the audio system ticks and the preferences are written
+/// when due (at most once a second, off the main thread), and at once when the app pauses or the services end. Code takes them by injection or through the typed accessors on
 /// <see cref="Component"/> and <see cref="SceneObject"/>.
 /// </remarks>
 public sealed class EngineServices : IDisposable
@@ -59,8 +59,12 @@ public sealed class EngineServices : IDisposable
         runtime.AddPhaseHandler(FramePhase.EndOfFrame, () =>
         {
             Audio.Tick();
-            Preferences.FlushIfDirty();
+            Preferences.FlushWhenDue(runtime.Time.Wall.MonotonicSeconds);
         });
+        runtime.AppPaused += paused =>
+        {
+            if (paused) Preferences.Flush();
+        };
     }
 
     public EngineRuntime Runtime { get; }
@@ -115,7 +119,7 @@ public sealed class EngineServices : IDisposable
 
     public void Dispose()
     {
-        Preferences.FlushIfDirty();
+        Preferences.Flush();
         Audio.Dispose();
         if (_ownHttp) (Http as IDisposable)?.Dispose();
     }
