@@ -1,6 +1,8 @@
 using System.Globalization;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
+using LittleCity.Game.Construction.Stages.Destruction;
+using LittleCity.Game.Construction.Stages.Garbage;
 using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Stages;
@@ -37,6 +39,7 @@ public static class ConstructionHouseTemplates
             if (house == Buildings.none) continue;
             runtime.Templates.Register(PathOf(house), root => BuildFromConfig(root, house));
         }
+        GarbageStageTemplate.RegisterPhantoms(runtime);
     }
 
     /// <summary>Fills <paramref name="root"/> with the stage objects of <paramref name="rows"/> and their holder.</summary>
@@ -90,6 +93,8 @@ public static class ConstructionHouseTemplates
         return stage switch
         {
             Minigames.none => obj.AddComponent(new CompleteMinigameController()),
+            Minigames.destruction => DestructionStageTemplate.Build(obj, house),
+            Minigames.garbageCollecting => GarbageStageTemplate.Build(obj, house),
             _ => StandInStageTemplate.Build(obj, house, stage),
         };
     }

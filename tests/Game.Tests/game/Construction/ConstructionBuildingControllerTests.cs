@@ -101,7 +101,7 @@ public sealed class ConstructionBuildingControllerTests
             Assert.False(site.StandIn(shown).TapControls!.ActiveSelf);
         }
         foreach (var hidden in new[] { Minigames.destruction, Minigames.garbageCollecting, Minigames.decorating })
-            Assert.False(site.StandIn(hidden).SceneObject.ActiveSelf);
+            Assert.False(site.Stage(hidden).SceneObject.ActiveSelf);
     }
 
     [Fact]
