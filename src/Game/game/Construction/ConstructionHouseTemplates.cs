@@ -1,6 +1,7 @@
 using System.Globalization;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
+using LittleCity.Game.Construction.Stages.Carcass;
 using LittleCity.Game.Construction.Stages.Destruction;
 using LittleCity.Game.Construction.Stages.Garbage;
 using LittleCity.Framework.Utils;
@@ -95,6 +96,7 @@ public static class ConstructionHouseTemplates
             Minigames.none => obj.AddComponent(new CompleteMinigameController()),
             Minigames.destruction => DestructionStageTemplate.Build(obj, house),
             Minigames.garbageCollecting => GarbageStageTemplate.Build(obj, house),
+            Minigames.carcass => CarcassStageTemplate.Build(obj, house),
             _ => StandInStageTemplate.Build(obj, house, stage),
         };
     }

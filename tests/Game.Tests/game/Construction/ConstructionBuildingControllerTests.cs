@@ -3,6 +3,7 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Popups.ExitConfirm;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Construction;
+using LittleCity.Game.Construction.Stages.Carcass;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Popups;
 using LittleCity.Game.Stages;
@@ -94,12 +95,13 @@ public sealed class ConstructionBuildingControllerTests
         Assert.Equal(GameState.Gameplay, site.Current.CurrentGameState);
         Assert.True(site.StandIn(Minigames.painting).TapControls!.ActiveInHierarchy);
 
-        foreach (var shown in new[] { Minigames.carcass, Minigames.covering })
-        {
-            Assert.True(site.StandIn(shown).SceneObject.ActiveSelf);
-            Assert.True(site.StandIn(shown).DoneLook!.ActiveSelf);
-            Assert.False(site.StandIn(shown).TapControls!.ActiveSelf);
-        }
+        var carcass = Assert.IsType<CarcassBuildingMinigame>(site.Stage(Minigames.carcass));
+        Assert.True(carcass.SceneObject.ActiveSelf);
+        Assert.False(carcass.BuildingMaterials!.SceneObject.ActiveSelf);
+        Assert.All(carcass.PointsConnectingMinigames, part => Assert.True(part.ItemSprite!.SceneObject.ActiveInHierarchy));
+        Assert.True(site.StandIn(Minigames.covering).SceneObject.ActiveSelf);
+        Assert.True(site.StandIn(Minigames.covering).DoneLook!.ActiveSelf);
+        Assert.False(site.StandIn(Minigames.covering).TapControls!.ActiveSelf);
         foreach (var hidden in new[] { Minigames.destruction, Minigames.garbageCollecting, Minigames.decorating })
             Assert.False(site.Stage(hidden).SceneObject.ActiveSelf);
     }
