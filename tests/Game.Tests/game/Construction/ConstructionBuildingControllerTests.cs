@@ -135,6 +135,24 @@ public sealed class ConstructionBuildingControllerTests
     }
 
     [Fact]
+    public void A_none_row_of_the_packaged_lists_is_logged_and_left_out_so_a_fresh_house_starts_on_a_real_stage()
+    {
+        var host = new LittleCity.Engine.Hosting.HeadlessHost();
+        var rows = new[] { new HouseStageConfig(Minigames.none, [], false), new HouseStageConfig(Minigames.destruction, [], false) };
+
+        var kept = ConstructionHouseTemplates.PlayableRows(host.Runtime, Buildings.House2, rows).ToList();
+
+        Assert.Equal([Minigames.destruction], kept.Select(r => r.MinigameId));
+        Assert.Contains(host.Runtime.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("House2", StringComparison.Ordinal));
+
+        using var site = new ConstructionFixture().Start(Buildings.House6);
+        var shipped = site.App.Runtime.GetService<LittleCity.Engine.Resources.ResourceStore>()!
+            .LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH)!;
+        foreach (var house in LittleCity.Game.Construction.HouseLooks.Houses)
+            Assert.DoesNotContain(shipped.GetStages(house), r => r.MinigameId == Minigames.none);
+    }
+
+    [Fact]
     public void The_terminal_row_plays_for_a_house_at_stage_none_and_wins_the_scene()
     {
         using var site = new ConstructionFixture().Start(Buildings.House5, Minigames.none,

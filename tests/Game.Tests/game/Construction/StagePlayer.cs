@@ -30,7 +30,9 @@ internal sealed class StagePlayer(ConstructionFixture site)
 
     public Vector2 ScreenOf(Vector3 world) => Camera.WorldToScreen(world);
 
-    public void Tap(SceneObject target) => site.App.Host.Tap(ScreenOf(target.Position));
+    public void Tap(SceneObject target) => TapAt(target.Position);
+
+    public void TapAt(Vector3 world) => site.App.Host.Tap(ScreenOf(world));
 
     /// <summary>Presses on <paramref name="target"/>, slides sideways by <paramref name="dx"/> world units and lets go.</summary>
     public void Swipe(SceneObject target, float dx) =>
