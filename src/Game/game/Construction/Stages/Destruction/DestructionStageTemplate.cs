@@ -106,10 +106,12 @@ public static class DestructionStageTemplate
         hint = ball.AddComponent(new TapTutorialObject { Offset = new Vector3(0.25f, -0.35f, 0), ShowDelayTime = 5 });
         ball.GetComponent<TapToBall>()!.TapTutorialObject = hint;
 
-        animator = ball.AddComponent(new Animator { DefaultState = "Idle" });
+        animator = new Animator { DefaultState = "Idle" };
         animator.AddState("Idle", a => Sway(a, swing)).Looping();
         animator.AddState(BuildingDestructionMinigame.CrushTrigger, a => Blow(a, swing)).Then("Idle");
         animator.AddTransition(null, BuildingDestructionMinigame.CrushTrigger, AnimatorCondition.Trigger(BuildingDestructionMinigame.CrushTrigger));
+        // The states are declared before the animator goes live, so it enters its first one.
+        ball.AddComponent(animator);
         return ball;
     }
 
