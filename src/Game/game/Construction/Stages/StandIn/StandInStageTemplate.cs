@@ -18,7 +18,6 @@ public static class StandInStageTemplate
     {
         var controller = new StandInMinigameController(id)
         {
-            StartLook = Look(stage, "Start", StandInStageLooks.StartSprite(id), StandInStageLooks.Order(id)),
             DoneLook = Look(stage, "Done", StandInStageLooks.DoneSprite(id, house), StandInStageLooks.Order(id)),
             TapControls = TapControls(stage),
         };
