@@ -27,6 +27,9 @@ public static class SiteWheelbyFactory
 
     public const float Scale = 0.8f;
 
+    /// <summary>Where the vehicle stands on the site, left of the house (stage-local).</summary>
+    public static readonly Vector3 SitePosition = new(-3.95f, -2.1f, -0.2f);
+
     public static SiteWheelby Create(SceneObject parent, Buildings house, Vector3 position, int order)
     {
         var root = parent.CreateChild("Wheelby");
