@@ -4,6 +4,7 @@ using LittleCity.Tools.Framework;
 using LittleCity.Tools.Game;
 using LittleCity.Tools.Game.Charging;
 using LittleCity.Tools.Game.CityMap;
+using LittleCity.Tools.Game.Construction;
 using LittleCity.Tools.Play;
 using LittleCity.Tools.Play.Bubble;
 using LittleCity.Tools.Play.Dots;
@@ -34,6 +35,8 @@ public sealed class ToolScenes : IExtraScenes
         RibbonStripPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
         ChargingPreviewScene.Register(runtime);
+        ConstructionArtPreviewScene.Register(runtime);
+        ConstructionMidPlayScene.Register(runtime);
     }
 
     public void InstallBindings(DiContainer container) =>

@@ -26,6 +26,14 @@ public static class ConstructionPreviewScene
         Minigames.covering, Minigames.painting, Minigames.decorating,
     ];
 
+    /// <summary>Puts <paramref name="house"/> at <paramref name="stage"/> in the session and opens the site for it.</summary>
+    public static void Open(LevelChanger levelChanger, SessionService sessionService, Buildings house, Minigames stage)
+    {
+        sessionService.SessionData.CurrentBuilding = house;
+        sessionService.SessionData.SessionProgress[house] = stage;
+        levelChanger.StartLoadLevel(LevelId._040_ConstructionBuilding, false);
+    }
+
     public static void Register(EngineRuntime runtime)
     {
         foreach (var stage in Stages)
@@ -43,9 +51,7 @@ public static class ConstructionPreviewScene
         protected override void OnStart()
         {
             if (_levelChanger == null || _sessionService == null) return;
-            _sessionService.SessionData.CurrentBuilding = House;
-            _sessionService.SessionData.SessionProgress[House] = stage;
-            _levelChanger.StartLoadLevel(LevelId._040_ConstructionBuilding, false);
+            Open(_levelChanger, _sessionService, House, stage);
         }
     }
 }

@@ -52,19 +52,10 @@ internal sealed class ConstructionFixture : IDisposable
     /// <summary>Lets the current stage's delayed start (0.1 s after its init) pass, so it plays.</summary>
     public void LetStagePlay() => App.Host.Advance(0.15);
 
-    /// <summary>Plays the current stage and taps its big button where the main camera shows it.</summary>
-    public Minigames WinCurrentByTap()
-    {
-        LetStagePlay();
-        var stage = Current;
-        Assert.Equal(GameState.Gameplay, stage.CurrentGameState);
-        var button = stage.SceneObject.DepthFirst().Single(o => o.Name == "tap_button");
-        var camera = App.Scene.Resolve<SceneCameras>()!.MainCamera!.Camera!;
-        App.Host.Tap(camera.WorldToScreen(button.Position));
-        App.Host.Step();
-        Assert.Equal(GameState.Win, stage.CurrentGameState);
-        return stage.ControllerId;
-    }
+    /// <summary>Plays the current stage through input until it is won, as a child would.</summary>
+    public Minigames WinCurrentByTap() => new StagePlayer(this).WinCurrent();
+
+    public AbstractMinigameController Stage(Minigames stage) => Controller.MinigamesHolder!.Find(stage)!.MinigameController;
 
     public StandInMinigameController StandIn(Minigames stage) =>
         (StandInMinigameController)Controller.MinigamesHolder!.Find(stage)!.MinigameController;

@@ -2,7 +2,7 @@ using LittleCity.Game.Houses;
 
 namespace LittleCity.Game.Construction;
 
-/// <summary>The pictures of the stand-in stages: the house's look when a stage starts and once it is done.</summary>
+/// <summary>The pictures of the stand-in stages: the house's look once a stage is done.</summary>
 /// <remarks>
 /// All house pictures share one canvas standing on the same ground point, so a stage's look lies over the
 /// finished looks of the stages it depends on. Sorting orders keep later stages in front.
@@ -17,20 +17,9 @@ public static class StandInStageLooks
 
     public const string Background = Atlas + "site_background";
 
-    /// <summary>The sprite shown when <paramref name="stage"/> starts, or null for none.</summary>
-    public static string? StartSprite(Minigames stage) => stage switch
-    {
-        Minigames.destruction => Atlas + "house_old",
-        Minigames.garbageCollecting => Atlas + "trash",
-        Minigames.carcass => Atlas + "frame_plan",
-        _ => null,
-    };
-
     /// <summary>The sprite of <paramref name="stage"/> finished on <paramref name="house"/>, or null for none.</summary>
     public static string? DoneSprite(Minigames stage, Buildings house) => stage switch
     {
-        Minigames.destruction => Atlas + "rubble",
-        Minigames.carcass => Atlas + "frame",
         Minigames.covering => Atlas + "walls",
         Minigames.painting => Atlas + "paint_" + Hue(house),
         Minigames.decorating => Atlas + "decor",
