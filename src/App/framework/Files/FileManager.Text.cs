@@ -12,11 +12,13 @@ public sealed partial class FileManager
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>The stored text, or empty text when the file does not exist or the path is refused.</summary>
+    /// <param name="maxBytes">Larger files are refused unread.</param>
     /// <exception cref="FormatException">The file is not Base64.</exception>
-    public string Load(string path)
+    /// <exception cref="UnusableFileException">Not a regular file, or larger than <paramref name="maxBytes"/>.</exception>
+    public string Load(string path, long maxBytes = long.MaxValue)
     {
         if (FullPath(path, nameof(Load)) is not { } full) return "";
-        var stored = AtomicFile.ReadAllText(full);
+        var stored = AtomicFile.ReadAllText(full, maxBytes);
         return stored is null ? "" : Utf8.GetString(Convert.FromBase64String(stored));
     }
 

@@ -74,6 +74,24 @@ public sealed partial class FileManager
         File.Move(from, to);
     }
 
+    /// <summary>Moves whatever stands at <paramref name="path"/> (file, folder, pipe) to <paramref name="aside"/>, replacing what was there.</summary>
+    /// <exception cref="IOException">The move failed; nothing changed at <paramref name="path"/>.</exception>
+    public void MoveAside(string path, string aside)
+    {
+        if (FullPath(path, nameof(MoveAside)) is not { } from || FullPath(aside, nameof(MoveAside)) is not { } to)
+            throw new IOException($"refused '{path}' or '{aside}'");
+        AtomicFile.MoveAside(from, to);
+    }
+
+    /// <summary>Writes a copy of the file at <paramref name="path"/> to <paramref name="copy"/>, atomically.</summary>
+    /// <exception cref="IOException">The copy could not be written.</exception>
+    public void KeepCopy(string path, string copy)
+    {
+        if (FullPath(path, nameof(KeepCopy)) is not { } from || FullPath(copy, nameof(KeepCopy)) is not { } to)
+            throw new IOException($"refused '{path}' or '{copy}'");
+        AtomicFile.WriteAllBytes(to, File.ReadAllBytes(from));
+    }
+
     /// <summary>Deletes the cache folder with everything in it; the next use creates it again.</summary>
     public void DeleteCache()
     {

@@ -24,20 +24,31 @@ public abstract partial class AbstractSavesService<T>
     }
 
     /// <summary>
-    /// Reads the record. No file, an empty one, or one that cannot be read gives <see cref="LoadDefault"/>, written at
-    /// once; an unreadable file is first kept as <see cref="UnreadableSaveFileName"/>.
+    /// Reads the record. No file or an empty one gives <see cref="LoadDefault"/>, written at once. Whatever reads is
+    /// kept: a value that cannot be read takes its default, members the record does not know are ignored. The
+    /// original is first kept as <see cref="UnreadableSaveFileName"/> when anything was lost: a file that does not
+    /// read at all (it is moved aside and a fresh record written), a value that failed, or a known member missing
+    /// while unknown ones stand in the file (a damaged name). Where it cannot be kept aside, this run never
+    /// writes the save file, so the original is not lost.
     /// </summary>
     protected virtual void Load()
     {
-        T? loaded;
+        string text;
         try
         {
-            loaded = _fileManager.Load<T>(SaveFileName, Settings);
+            text = _fileManager.Load(SaveFileName, MaxSaveFileBytes);
         }
-        catch (Exception e) when (e is FormatException or JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
-            KeepUnreadableSave(e);
-            loaded = null;
+            KeepAside($"{e.GetType().Name}: {e.Message}", whole: true);
+            text = "";
+        }
+
+        T? loaded = null;
+        if (text.Length > 0)
+        {
+            loaded = SaveFileReader.Read<T>(text, NewSerializerSettings(), out var damage);
+            if (damage is not null) KeepAside(damage, whole: loaded is null);
         }
 
         _savesData = ProcessingSaves(loaded);
@@ -75,18 +86,21 @@ public abstract partial class AbstractSavesService<T>
         }
     }
 
-    private void KeepUnreadableSave(Exception reason)
+    // whole: nothing of the file could be used, so it is moved aside; otherwise a copy is kept beside it.
+    private void KeepAside(string why, bool whole)
     {
-        var why = $"{reason.GetType().Name}: {reason.Message}";
         try
         {
-            _fileManager.DeleteFile(UnreadableSaveFileName);
-            _fileManager.MoveFile(SaveFileName, UnreadableSaveFileName);
-            _log.Error($"Saves: \"{SaveFileName}\" cannot be read ({why}); it is kept as \"{UnreadableSaveFileName}\" and a fresh save file is written.");
+            if (whole) _fileManager.MoveAside(SaveFileName, UnreadableSaveFileName);
+            else _fileManager.KeepCopy(SaveFileName, UnreadableSaveFileName);
+            _log.Error(whole
+                ? $"Saves: \"{SaveFileName}\" cannot be read ({why}); it is kept as \"{UnreadableSaveFileName}\" and a fresh save file is written."
+                : $"Saves: part of \"{SaveFileName}\" could not be read ({why}); the rest is kept, and the original as \"{UnreadableSaveFileName}\".");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Saves: \"{SaveFileName}\" cannot be read ({why}) and could not be kept aside ({e.Message}); a fresh save file replaces it.");
+            _savingOff = true;
+            _log.Error($"Saves: \"{SaveFileName}\" could not be read whole ({why}) nor kept aside ({e.Message}); this run does not write the save file.");
         }
     }
 }

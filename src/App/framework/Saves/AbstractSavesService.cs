@@ -32,10 +32,14 @@ public abstract partial class AbstractSavesService<T> : IInitializable
     /// <summary>Where a save file that cannot be read is kept before a fresh one replaces it.</summary>
     public const string UnreadableSaveFileName = SaveFileName + ".bad";
 
+    /// <summary>Save files larger than this are not read but kept aside as unreadable.</summary>
+    public const long MaxSaveFileBytes = 4 << 20;
+
     private readonly FileManager _fileManager;
     private readonly SerializedPrefsInt _firstLaunchPrefs;
     private readonly EngineLog _log;
     private T? _savesData;
+    private bool _savingOff;
     private UserSettings? _userSettings;
 
     protected AbstractSavesService(FileManager fileManager, PreferencesStore preferences, EngineLog log)
@@ -93,7 +97,7 @@ public abstract partial class AbstractSavesService<T> : IInitializable
     /// <summary>Writes the whole record to <see cref="SaveFileName"/>; a failed write is logged and the old file stays.</summary>
     public virtual void Save()
     {
-        if (_savesData is not null) _fileManager.TrySave(SaveFileName, _savesData, Settings);
+        if (_savesData is not null && !_savingOff) _fileManager.TrySave(SaveFileName, _savesData, Settings);
     }
 
     private static InvalidOperationException NotInitialised() =>

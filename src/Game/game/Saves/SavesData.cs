@@ -9,7 +9,7 @@ namespace LittleCity.Game.Saves;
 /// <remarks>
 /// The private fields are the file's members, written first and in declaration order; the public properties are
 /// not written. A file that holds null for the progress list, or null entries in it, reads as an empty list and
-/// without those entries.
+/// without those entries; so does an entry whose house could not be read.
 /// </remarks>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class SavesData : AbstractSavesData
@@ -94,6 +94,7 @@ public sealed class SavesData : AbstractSavesData
     private void OnDeserialized(StreamingContext context)
     {
         _buildingsProgress ??= [];
-        _buildingsProgress.RemoveAll(p => p is null);
+        // An entry whose house did not read (it took the default) belongs to no house.
+        _buildingsProgress.RemoveAll(p => p is null || p.Building == Buildings.none);
     }
 }
