@@ -92,6 +92,7 @@ public static class LittleCityApp
         CityMapPiecesPreviewScene.Register(runtime);
         ChooseHousePreviewScene.Register(runtime);
         RibbonStripPreviewScene.Register(runtime);
+        Tools.CityMapPhotos.CityMapPhotosPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
     }
 

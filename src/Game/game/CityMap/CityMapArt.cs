@@ -20,6 +20,7 @@ public static class CityMapArt
     public const string PlayButton = "UI/button_play";
     public const string PageArrow = "CityMap/page_arrow";
     public const string Backdrop = "Popups/dimmer";
+    public const string DustPuff = "CityMap/dust_puff";
 
     /// <summary>The vehicle character's picture.</summary>
     public static string Vehicle(Wheelbys wheelby) => $"Vehicles/wheelby_{wheelby.ToString().ToLowerInvariant()}";

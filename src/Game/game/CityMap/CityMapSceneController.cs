@@ -44,6 +44,7 @@ public partial class CityMapSceneController : AbstractSceneController
     [Inject(Optional = true)] private IPushRequestChecker? _pushRequestChecker = null;
     [Inject(Optional = true)] private IFeedbackRequestChecker? _feedbackRequestChecker = null;
     [Inject(Optional = true)] private BaseEventsSender? _baseEventsSender = null;
+    [Inject] private InputBlockManager _inputBlock = null!;
 
     private SerializedPrefsInt? _rateOrPushIsShowedOnCycle;
     private Tween? _cutCall;
@@ -106,7 +107,7 @@ public partial class CityMapSceneController : AbstractSceneController
     public void StripCutted()
     {
         _cutCall?.Kill();
-        _cutCall = TweenManager.For(Runtime).DelayedCall(StripCutDelay, AfterStripCut).SetUpdate(true).SetLink(this);
+        _cutCall = Tweens.DelayedCall(StripCutDelay, AfterStripCut).SetUpdate(true).SetLink(this);
     }
 
     protected override void OnActivate()
@@ -119,12 +120,15 @@ public partial class CityMapSceneController : AbstractSceneController
     {
         if (PopupManager != null) PopupManager.OnPopupClose -= PopupClosed;
         if (RibbonStrip != null) RibbonStrip.OnStripCutted -= StripCutted;
-        InputBlockManager.For(Runtime).SetInputState(this, true);
+        _inputBlock.SetInputState(this, true);
     }
 
+    /// <summary>In debug builds the key A restarts the cycle; a child at a keyboard must not wreck the finished houses.</summary>
     protected override void OnUpdate()
     {
-        if (InputState.For(Runtime).GetKeyDown(Key.A)) RestartCycle();
+#if DEBUG
+        if (Input.GetKeyDown(Key.A)) RestartCycle();
+#endif
     }
 
     protected override void OnStart()
@@ -136,6 +140,8 @@ public partial class CityMapSceneController : AbstractSceneController
         foreach (var house in Houses) house.ShowFirstEnterPreview();
         if (!_savesService.PreviewShowed) ShowFirstEnterPreview();
         else if (_savesService.LastCompletedBuilding != Buildings.none) RibbonStart();
+        // Every house finished and no ribbon left: the app ended before the restart, so it runs now.
+        else if (AllFinished()) RestartCycle();
         else OrdinaryStart();
     }
 
