@@ -56,13 +56,15 @@ internal sealed class AppFixture : IDisposable
 
     /// <summary>Starts the app; <paramref name="lang"/> is the system locale as LANG would give it.</summary>
     public AppFixture Boot(string? firstScene = null, string lang = "en_US.UTF-8", ISystemLocale? locale = null,
-        GlobalInstaller? installer = null)
+        GlobalInstaller? installer = null, int screenWidth = 1280, int screenHeight = 720)
     {
         _services = EngineServices.Install(Runtime, new EngineOptions
         {
             ResourcesRoot = LanguageFixture.ShippedRoot,
             DataFolder = DataRoot,
             GraphicScale = 1,
+            ScreenWidth = screenWidth,
+            ScreenHeight = screenHeight,
             HttpClient = Http,
             NetworkAvailable = () => Http.Answer.Error is HttpErrorKind.None or HttpErrorKind.Http,
             UrlLauncher = OpenedUrls.Add,
