@@ -1,4 +1,5 @@
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Scenes;
 
 namespace LittleCity.Framework.Utils;
 
@@ -10,4 +11,9 @@ public static class SceneObjectExtensions
     {
         foreach (var o in obj.DepthFirst()) o.Layer = layerId;
     }
+
+    /// <summary>As <see cref="SetLayerRecursively(SceneObject, int)"/> with the layer named <paramref name="layerName"/>.</summary>
+    /// <exception cref="ArgumentException">No layer has that name.</exception>
+    public static void SetLayerRecursively(this SceneObject obj, string layerName) =>
+        obj.SetLayerRecursively(SceneLayers.NameToLayer(layerName));
 }
