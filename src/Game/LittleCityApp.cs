@@ -93,6 +93,7 @@ public static class LittleCityApp
         ChooseHousePreviewScene.Register(runtime);
         RibbonStripPreviewScene.Register(runtime);
         Tools.CityMapPhotos.CityMapPhotosPreviewScene.Register(runtime);
+        Tools.StageChoice.StageChoiceScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
     }
 
