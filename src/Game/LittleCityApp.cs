@@ -94,6 +94,7 @@ public static class LittleCityApp
         RibbonStripPreviewScene.Register(runtime);
         Tools.CityMapPhotos.CityMapPhotosPreviewScene.Register(runtime);
         Tools.StageChoice.StageChoiceScene.Register(runtime);
+        Tools.ShapeColoring.ShapeColoringDemoScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
     }
 
