@@ -95,6 +95,7 @@ public static class LittleCityApp
         Tools.CityMapPhotos.CityMapPhotosPreviewScene.Register(runtime);
         Tools.StageChoice.StageChoiceScene.Register(runtime);
         Tools.ShapeColoring.ShapeColoringDemoScene.Register(runtime);
+        Tools.Zestro.SwipeToCutDemoScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
     }
 
