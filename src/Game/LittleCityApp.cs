@@ -96,6 +96,7 @@ public static class LittleCityApp
         Tools.StageChoice.StageChoiceScene.Register(runtime);
         Tools.ShapeColoring.ShapeColoringDemoScene.Register(runtime);
         Tools.Zestro.SwipeToCutDemoScene.Register(runtime);
+        Tools.Skins.SkinsPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
     }
 

@@ -23,9 +23,7 @@ public static class ShapeColoringDemoScene
 
     private static void Build(Scene scene)
     {
-        var root = scene.CreateObject("Scene");
-        SceneParts.Picture(root, "Backgrounds/meadow", new Vector3(0, 0, 5), 1, SceneLayers.Default, -20);
-        var cameras = SceneParts.StandardCameras(root);
+        var (root, cameras) = PreviewSceneContext.MeadowRoot(scene);
 
         var canvas = root.CreateChild("PaintingCanvas").AddComponent(new PaintingCanvas { MainCamera = cameras.MainCamera!.Camera });
         var brush = SceneParts.Picture(canvas.SceneObject, BrushSprite, Vector3.Zero, 0.8f, SceneLayers.Default, 50);

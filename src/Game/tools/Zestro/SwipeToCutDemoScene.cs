@@ -24,9 +24,7 @@ public static class SwipeToCutDemoScene
 
     private static void Build(Scene scene)
     {
-        var root = scene.CreateObject("Scene");
-        SceneParts.Picture(root, "Backgrounds/meadow", new Vector3(0, 0, 5), 1, SceneLayers.Default, -20);
-        var cameras = SceneParts.StandardCameras(root);
+        var (root, cameras) = PreviewSceneContext.MeadowRoot(scene);
         SceneObject Marker(string name, float x, float y)
         {
             var marker = root.CreateChild(name);
