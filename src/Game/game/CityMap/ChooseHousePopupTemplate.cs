@@ -53,13 +53,19 @@ public static class ChooseHousePopupTemplate
 
         var content = root.CreateChild("Houses");
         popup.Elems.Add(content);
+        // The houses still to build pulse gently one after another.
+        var pulses = content.AddComponent(new PulsePhotoController());
+        var photos = new List<PulsePhoto>();
         for (var i = 0; i < Houses.Count; i++)
         {
             var column = i % Columns;
             var row = i / Columns;
             var position = new Vector3((column - (Columns - 1) / 2f) * CardSpacing.X, (0.5f - row) * CardSpacing.Y - 0.05f, 0);
-            popup.Houses.Add(Card(content, Houses[i], i, position));
+            var card = Card(content, Houses[i], i, position);
+            popup.Houses.Add(card);
+            photos.Add(card.SceneObject.Find("Face/House")!.AddComponent(new PulsePhoto { Building = Houses[i], AutoStart = false }));
         }
+        pulses.SetPhotos(photos);
     }
 
     private static ChooseHouseButton Card(SceneObject parent, Buildings building, int index, Vector3 position)

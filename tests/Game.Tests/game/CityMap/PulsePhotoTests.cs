@@ -44,4 +44,22 @@ public sealed class PulsePhotoTests
         Assert.False(photos[0].IsPulsing);
         Assert.Equal(1, photos[0].SceneObject.LocalScale.X, 3);
     }
+
+    [Fact]
+    public void In_the_choose_house_popup_the_houses_still_to_build_pulse_and_finished_ones_rest()
+    {
+        using var app = new AppFixture().Boot(ChooseHousePreviewScene.Name);
+        app.App.Resolve<LittleCity.Framework.Saves.SavesService>()!.SetProgressForBuilding(Buildings.House1, Minigames.washing);
+        app.Host.Step();
+        app.Host.Advance(0.2);
+        var controller = app.Runtime.Find<PulsePhotoController>()!;
+        Assert.Equal([Buildings.House2, Buildings.House3, Buildings.House4, Buildings.House5, Buildings.House6],
+            controller.ActivePhotos.Select(p => p.Building));
+
+        var rest = controller.ActivePhotos[0].SceneObject.LocalScale.X;
+        app.Host.Advance(1.6);
+        Assert.Equal(rest * 1.1f, controller.ActivePhotos[0].SceneObject.LocalScale.X, 2);
+        var finished = app.Runtime.FindAll<PulsePhoto>().Single(p => p.Building == Buildings.House1);
+        Assert.False(finished.IsPulsing);
+    }
 }
