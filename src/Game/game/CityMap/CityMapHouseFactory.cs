@@ -64,7 +64,7 @@ public static class CityMapHouseFactory
         button.AddComponent(new UiItem());
         var sparkle = button.CreateChild("Sparkle").AddComponent(new ParticleEmitter
         {
-            Sprite = RenderServices.For(parent.Runtime)?.Sprites.Get("ProgressPopup/sparkle"),
+            Sprite = CityMapArt.Sprite(parent, "ProgressPopup/sparkle"),
             Duration = 0.6f,
             BurstCount = 14,
             Lifetime = 0.6f,
@@ -85,7 +85,7 @@ public static class CityMapHouseFactory
         dust.LocalPosition = new(0, DustY, -0.6f);
         return dust.AddComponent(new ParticleEmitter
         {
-            Sprite = RenderServices.For(plot.Runtime)?.Sprites.Get(CityMapArt.DustPuff),
+            Sprite = CityMapArt.Sprite(plot, CityMapArt.DustPuff),
             BurstCount = 18,
             Duration = 1.2f,
             Lifetime = 1.2f,

@@ -54,11 +54,10 @@ public static class SkinsPreviewScene
         head.LocalPosition = new(0.35f, 1.2f, -0.1f);
         skeleton.AddSlot(BodySlot, BodySlot, body.AddComponent(new SpriteRenderer { SortingOrder = 10 }));
         skeleton.AddSlot(HatSlot, HatSlot, head.AddComponent(new SpriteRenderer { SortingOrder = 11 }));
-        var sprites = RenderServices.For(root.Runtime)?.Sprites;
         foreach (var (costume, wheelby, hat) in Looks)
         {
-            if (sprites?.Get(hat) is { } hatSprite) skeleton.AddSkin(Skin($"{HatSlot}/{costume}", HatSlot, hatSprite));
-            if (wheelby is { } w && sprites?.Get(CityMapArt.Vehicle(w)) is { } bodySprite)
+            if (CityMapArt.Sprite(root, hat) is { } hatSprite) skeleton.AddSkin(Skin($"{HatSlot}/{costume}", HatSlot, hatSprite));
+            if (wheelby is { } w && CityMapArt.Sprite(root, CityMapArt.Vehicle(w)) is { } bodySprite)
                 skeleton.AddSkin(Skin($"{BodySlot}/{costume}", BodySlot, bodySprite));
         }
         return (skeleton, character);
