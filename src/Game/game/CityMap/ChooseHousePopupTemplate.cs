@@ -63,7 +63,7 @@ public static class ChooseHousePopupTemplate
             var position = new Vector3((column - (Columns - 1) / 2f) * CardSpacing.X, (0.5f - row) * CardSpacing.Y - 0.05f, 0);
             var card = Card(content, Houses[i], i, position);
             popup.Houses.Add(card);
-            photos.Add(card.SceneObject.Find("Face/House")!.AddComponent(new PulsePhoto { Building = Houses[i], AutoStart = false }));
+            photos.Add(card.SceneObject.Find("Face/Photo")!.AddComponent(new PulsePhoto { Building = Houses[i], AutoStart = false }));
         }
         pulses.SetPhotos(photos);
     }
@@ -80,7 +80,9 @@ public static class ChooseHousePopupTemplate
         var hue = ProgressPopupArt.HouseHues[index % ProgressPopupArt.HouseHues.Count];
         var card = ProgressPopupArt.Picture(face, "Card", CardSprite, Vector3.Zero, 2);
         card.Color = Vector4.Lerp(hue, Vector4.One, 0.35f) with { W = 1 };
-        var house = ProgressPopupArt.Picture(face, "House", CityMapArt.HouseFinished, new Vector3(0, 0.08f, -0.05f), 4);
+        // The photo pulses on a holder of scale 1, so its pulse grows the picture by a tenth.
+        var photo = face.CreateChild("Photo");
+        var house = ProgressPopupArt.Picture(photo, "House", CityMapArt.HouseFinished, new Vector3(0, 0.08f, -0.05f), 4);
         house.SceneObject.LocalScale = new Vector3(0.52f, 0.52f, 1);
 
         var tick = ProgressPopupArt.Picture(face, "CompleteSign", ProgressPopupArt.DoneMark, new Vector3(1.08f, -0.86f, -0.1f), 6).SceneObject;

@@ -56,7 +56,7 @@ public sealed class PulsePhotoTests
         Assert.Equal([Buildings.House2, Buildings.House3, Buildings.House4, Buildings.House5, Buildings.House6],
             controller.ActivePhotos.Select(p => p.Building));
 
-        var rest = controller.ActivePhotos[0].SceneObject.LocalScale.X;
+        var rest = 1f;
         app.Host.Advance(1.6);
         Assert.Equal(rest * 1.1f, controller.ActivePhotos[0].SceneObject.LocalScale.X, 2);
         var finished = app.Runtime.FindAll<PulsePhoto>().Single(p => p.Building == Buildings.House1);

@@ -1,22 +1,22 @@
-using System.Numerics;
+using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Paging;
+using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
 
 namespace LittleCity.Game.CityMap;
 
 /// <summary>
-/// Lets a house photo pulse gently: after a start delay it grows to <see cref="FinishScale"/> and back, rests, and
-/// pulses again for ever. Holding the photo down pauses the pulse.
+/// Lets a house photo pulse gently: after a start delay it grows to <see cref="FinishScale"/> and back, rests
+/// <see cref="DelayBetweenPulse"/> seconds, and pulses again for ever. Holding the photo down pauses the pulse.
 /// </summary>
-/// <remarks>The resting scale is the one the photo has on its first frame.</remarks>
+/// <remarks>
+/// The pulse itself is a <see cref="PulseObject"/> on the same object, made when the photo is created with the
+/// photo's settings; set them before, as <see cref="PulsePhotoController"/> does from the parent.
+/// </remarks>
 public sealed class PulsePhoto : Component
 {
-    public const float StopTime = 0.2f;
-
-    private Vector3 _startScale = Vector3.One;
-    private Tween? _tween;
+    private PulseObject? _pulse;
 
     /// <summary>The photo's house.</summary>
     public Buildings Building { get; set; }
@@ -39,51 +39,34 @@ public sealed class PulsePhoto : Component
     public bool AutoStart { get; set; } = true;
 
     /// <summary>Pressing it pauses the pulse; may be absent.</summary>
-    public KitUiItem? UiItem { get; set; }
+    public UiItem? UiItem { get; set; }
 
-    /// <summary>True while a pulse sequence runs.</summary>
-    public bool IsPulsing => _tween is { IsActive: true };
+    /// <summary>True while the pulse runs.</summary>
+    public bool IsPulsing => _pulse?.IsPulsing ?? false;
 
     public void PulseStart(float delay)
     {
-        _tween?.Kill();
-        var obj = SceneObject;
-        _tween = Tweens.Sequence()
-            .AppendInterval(delay)
-            .Append(obj.DoScale(_startScale * FinishScale, PulseTime).SetEase(EaseType).SetLoops(2, LoopType.Yoyo))
-            .AppendInterval(DelayBetweenPulse)
-            .OnComplete(() => PulseStart(0))
-            .SetLink(this);
+        if (_pulse == null) return;
+        Apply(_pulse);
+        _pulse.PulseStart(delay);
     }
 
-    public void PulseStop()
+    public void PulseStop() => _pulse?.PulseStop();
+
+    protected override void OnCreate()
     {
-        _tween?.Kill();
-        _tween = null;
-        SceneObject.DoScale(_startScale, StopTime).SetLink(this);
+        _pulse = SceneObject.GetComponent<PulseObject>() ?? SceneObject.AddComponent(new PulseObject());
+        Apply(_pulse);
     }
 
-    protected override void OnStart()
+    private void Apply(PulseObject pulse)
     {
-        _startScale = SceneObject.LocalScale;
-        if (AutoStart) PulseStart(StartDelay);
+        pulse.FinishScale = FinishScale;
+        pulse.PulseTime = PulseTime;
+        pulse.EaseType = EaseType;
+        pulse.StartDelay = StartDelay;
+        pulse.DelayBetweenPulse = DelayBetweenPulse;
+        pulse.AutoStart = AutoStart;
+        pulse.UiItem = UiItem;
     }
-
-    protected override void OnActivate()
-    {
-        if (UiItem == null) return;
-        UiItem.OnDown += Pause;
-        UiItem.OnRelease += Resume;
-    }
-
-    protected override void OnDeactivate()
-    {
-        if (UiItem == null) return;
-        UiItem.OnDown -= Pause;
-        UiItem.OnRelease -= Resume;
-    }
-
-    private void Pause() => _tween?.Pause();
-
-    private void Resume() => _tween?.Play();
 }
