@@ -31,6 +31,8 @@ public sealed class ToolScenes : IExtraScenes
         ChooseHousePreviewScene.Register(runtime);
         RibbonStripPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
+        PlayerServicesPreviewScenes.Register(runtime);
+        CreditsPreviewScene.Register(runtime);
     }
 
     public void InstallBindings(DiContainer container) =>
