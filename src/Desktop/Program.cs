@@ -1,5 +1,6 @@
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Raylib;
+using LittleCity.Game;
 using LittleCity.Localization;
 using LittleCity.Tools;
 
@@ -18,7 +19,8 @@ public static class Program
         using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host, Console.Out, Console.Error);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);
-        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, extras: new ToolScenes());
+        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale,
+            new LittleCityInstaller { OpenedFromReminder = options.OpenedFromReminder }, new ToolScenes());
         if (options.ScreenshotPath == null)
         {
             host.Run();

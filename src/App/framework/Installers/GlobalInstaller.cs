@@ -36,6 +36,9 @@ public abstract class GlobalInstaller : Installer
     /// <summary>Template of the cross-promotion view, handed to the service framework.</summary>
     public string? NativeAdsView { get; init; } = "Crosspromo/CrosspromoAdsView";
 
+    /// <summary>The data of the reminder the app was opened from (the desktop's command line); none when it was not.</summary>
+    public string? OpenedFromReminder { get; init; }
+
     public override void InstallBindings() => InstallCommonBindings();
 
     protected void InstallCommonBindings()
@@ -79,8 +82,11 @@ public abstract class GlobalInstaller : Installer
         OvraInstaller.Install(Container, NativeAdsView);
     }
 
-    protected virtual void InstallPushNotifications() =>
+    protected virtual void InstallPushNotifications()
+    {
+        if (OpenedFromReminder != null) Container.Bind<ReminderLaunch>().FromInstance(new ReminderLaunch(OpenedFromReminder));
         Container.Install<LocalPushNotificationInstaller<PushController, LocalPushRequestChecker>>();
+    }
 
     protected virtual void InstallFeedback() =>
         Container.Install<FeedbackInstaller<FeedbackController, LocalFeedbackRequestChecker>>();

@@ -116,6 +116,14 @@ public sealed class ReminderTests : IDisposable
         _app.Runtime.SetPaused(false);
 
         Assert.Equal(["abc"], opened);
+        Assert.False(_app.App.Resolve<LittleCity.Services.Rate.RateController>()!.GetOpenedWithRateByPush());
+    }
+
+    [Fact]
+    public void Opening_from_the_rating_reminder_is_known_to_the_rate_controller_whatever_the_letter_case()
+    {
+        Boot(_app, "ratebypush");
+        Assert.True(_app.App.Resolve<LittleCity.Services.Rate.RateController>()!.GetOpenedWithRateByPush());
     }
 
     [Fact]
@@ -145,7 +153,7 @@ public sealed class ReminderTests : IDisposable
 
     private PushController Boot(AppFixture app, string? openedWith = null)
     {
-        app.Boot(nameof(LevelId.MainMenu), installer: new Installer(_presenter, openedWith));
+        app.Boot(nameof(LevelId.MainMenu), installer: new Installer(_presenter) { OpenedFromReminder = openedWith });
         var push = app.App.Resolve<PushController>()!;
         push.LocalZone = TimeZoneInfo.Utc;
         return push;
@@ -172,12 +180,11 @@ public sealed class ReminderTests : IDisposable
         }
     }
 
-    private sealed class Installer(INotificationPresenter presenter, string? openedWith) : LittleCityInstaller
+    private sealed class Installer(INotificationPresenter presenter) : LittleCityInstaller
     {
         protected override void InstallPushNotifications()
         {
             Container.Bind<INotificationPresenter>().FromInstance(presenter);
-            if (openedWith != null) Container.Bind<ReminderLaunch>().FromInstance(new ReminderLaunch(openedWith));
             base.InstallPushNotifications();
         }
     }
