@@ -113,7 +113,7 @@ public static class PopupRateTemplate
             Alignment = HorizontalTextAlignment.Center,
             VerticalAlignment = VerticalTextAlignment.Middle,
             Color = DarkText,
-            Width = 6.2f,
+            Width = 540,
             WordWrap = true,
             SortingOrder = 10,
         });
