@@ -69,6 +69,31 @@ public sealed class RatePopupTests
     }
 
     [Fact]
+    public void A_long_feedback_wraps_inside_the_text_field_and_the_hint_shows_only_while_it_is_empty()
+    {
+        using var f = new PlayerPopupFixture(PopupId.Rate);
+        f.Tap(f.Object("BadSmile"));
+        var field = f.Find<FeedbackTextField>();
+        Assert.True(field.Hint!.ActiveSelf);
+
+        f.Tap(f.Object("TextField"));
+        f.App.Host.TypeText("We would like more fire trucks and a big yellow crane, please");
+        f.App.Host.Advance(0.2);
+
+        Assert.False(field.Hint.ActiveSelf);
+        var layout = field.TextLabel!.Layout!;
+        Assert.InRange(layout.Lines.Count, 2, 3);
+        var fieldWidth = field.SceneObject.GetComponent<LittleCity.Engine.Rendering.SpriteRenderer>()!.Sprite!.WorldSize.X;
+        Assert.True(field.TextLabel.RenderedWidth < fieldWidth, $"{field.TextLabel.RenderedWidth} of {fieldWidth}");
+
+        f.App.Host.KeyDown(Key.Backspace);
+        f.App.Host.Step();
+        f.App.Host.KeyUp(Key.Backspace);
+        f.App.Host.Step();
+        Assert.EndsWith("pleas", field.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Closing_before_an_answer_asks_first_no_keeps_the_popup_yes_closes_it_with_a_refusal()
     {
         using var f = new PlayerPopupFixture(PopupId.Rate);
