@@ -100,11 +100,18 @@ public sealed class DesktopPushService : IPushService
             var record = JsonConvert.DeserializeObject<ReminderRecord>(AtomicFile.ReadAllText(_path) ?? "");
             if (record?.Reminders != null && !record.Reminders.Contains(null!)) return record;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or IOException)
         {
         }
         _log.Error($"DesktopPushService: {FileName} cannot be read; kept as {FileName}{BadSuffix}, starting a new record.");
-        File.Copy(_path, _path + BadSuffix, overwrite: true);
+        try
+        {
+            File.Copy(_path, _path + BadSuffix, overwrite: true);
+        }
+        catch (IOException e)
+        {
+            _log.Error($"DesktopPushService: {FileName}{BadSuffix} could not be written: {e.Message}");
+        }
         return new ReminderRecord();
     }
 
@@ -115,7 +122,7 @@ public sealed class DesktopPushService : IPushService
         {
             AtomicFile.WriteAllText(_path, JsonConvert.SerializeObject(_record, Formatting.Indented));
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Error($"DesktopPushService: {FileName} could not be written: {e.Message}");
         }
