@@ -3,15 +3,17 @@ using LittleCity.Ads.Ovra;
 namespace LittleCity.Desktop;
 
 /// <summary>
-/// The command line: <c>--screenshot PATH [--scene NAME] [--frames N] [--locale CODE] [--config-server URL]</c>, or
-/// <c>--gpu-check</c>.
+/// The command line: <c>--screenshot PATH [--scene NAME] [--frames N] [--locale CODE] [--config-server URL]
+/// [--opened-from-reminder DATA]</c>, or <c>--gpu-check</c>.
 /// </summary>
 /// <param name="ConfigServer">The configuration server for this run; none keeps the build's setting (no server).</param>
-public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Frames, string? Locale, bool GpuCheck, string? ConfigServer = null)
+/// <param name="OpenedFromReminder">Starts the game as if a reminder with that data had opened it.</param>
+public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Frames, string? Locale, bool GpuCheck,
+    string? ConfigServer = null, string? OpenedFromReminder = null)
 {
     public static LaunchOptions? Parse(IReadOnlyList<string> args, TextWriter errors)
     {
-        string? shot = null, scene = null, locale = null, server = null;
+        string? shot = null, scene = null, locale = null, server = null, reminder = null;
         var frames = 30;
         var gpuCheck = false;
         for (var i = 0; i < args.Count; i++)
@@ -31,12 +33,13 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
                     }
                     server = root;
                     break;
+                case "--opened-from-reminder" when Next() is { } data: reminder = data; break;
                 case "--frames" when int.TryParse(Next(), out var n) && n > 0: frames = n; break;
                 default:
-                    errors.WriteLine($"Unknown or incomplete option '{args[i]}'. Use: --screenshot PATH [--scene NAME] [--frames N] [--locale CODE] [--config-server URL]");
+                    errors.WriteLine($"Unknown or incomplete option '{args[i]}'. Use: --screenshot PATH [--scene NAME] [--frames N] [--locale CODE] [--config-server URL] [--opened-from-reminder DATA]");
                     return null;
             }
         }
-        return new LaunchOptions(shot, scene, frames, locale, gpuCheck, server);
+        return new LaunchOptions(shot, scene, frames, locale, gpuCheck, server, reminder);
     }
 }

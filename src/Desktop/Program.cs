@@ -20,9 +20,11 @@ public static class Program
         using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host, Console.Out, Console.Error);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);
-        var installer = options.ConfigServer is { } server
-            ? new LittleCityInstaller { ConfigServer = new OvraServerSettings { ServerRoot = server } }
-            : null;
+        var installer = new LittleCityInstaller
+        {
+            ConfigServer = options.ConfigServer is { } server ? new OvraServerSettings { ServerRoot = server } : null,
+            OpenedFromReminder = options.OpenedFromReminder,
+        };
         LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, installer, new ToolScenes());
         if (options.ScreenshotPath == null)
         {

@@ -21,6 +21,7 @@ using LittleCity.Localization;
 using LittleCity.Play.Dots;
 using LittleCity.Play.TapBoard;
 using LittleCity.Play.Tutorial;
+using LittleCity.Services;
 using LittleCity.Services.DebugTools;
 using LittleCity.Services.ParentalControl;
 
@@ -70,6 +71,7 @@ public static class LittleCityApp
         DebugPanel.RegisterTemplate(runtime);
         ProgressPopupTemplates.Register(runtime);
         FrameworkPopupTemplates.Register(runtime);
+        PlayerServicesTemplates.Register(runtime);
         PopupParentControlAgeTemplate.Register(runtime);
         TutorialTemplate.Register(runtime);
         SettingsSwitchTemplates.Register(runtime);

@@ -47,6 +47,8 @@ public sealed class ToolScenes : IExtraScenes
         ShapeColoringDemoScene.Register(runtime);
         SwipeToCutDemoScene.Register(runtime);
         SkinsPreviewScene.Register(runtime);
+        PlayerServicesPreviewScenes.Register(runtime);
+        CreditsPreviewScene.Register(runtime);
     }
 
     public void InstallBindings(DiContainer container) =>

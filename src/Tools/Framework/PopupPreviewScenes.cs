@@ -23,7 +23,8 @@ public static class PopupPreviewScenes
             r => [new Action(() => r.Log.Info("Exit confirmed in the preview"))]);
     }
 
-    private static void Register(EngineRuntime runtime, string name, LevelId level, PopupId popupId, Func<EngineRuntime, object[]> args) =>
+    /// <summary>Registers <paramref name="name"/>: loads <paramref name="level"/> and opens <paramref name="popupId"/> with the extra arguments over it.</summary>
+    public static void Register(EngineRuntime runtime, string name, LevelId level, PopupId popupId, Func<EngineRuntime, object[]> args) =>
         runtime.Scenes.Register(name, scene => scene.CreateObject("Preview").AddComponent(new Starter(name, level, popupId, args)));
 
     private sealed class Starter(string name, LevelId level, PopupId popupId, Func<EngineRuntime, object[]> args) : Component

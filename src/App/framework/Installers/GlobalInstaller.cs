@@ -39,6 +39,9 @@ public abstract class GlobalInstaller : Installer
     /// <summary>Where the maker's configuration server is; none takes the build's setting (no server).</summary>
     public OvraServerSettings? ConfigServer { get; init; }
 
+    /// <summary>The data of the reminder the app was opened from (the desktop's command line); none when it was not.</summary>
+    public string? OpenedFromReminder { get; init; }
+
     public override void InstallBindings() => InstallCommonBindings();
 
     protected void InstallCommonBindings()
@@ -82,8 +85,11 @@ public abstract class GlobalInstaller : Installer
         OvraInstaller.Install(Container, NativeAdsView, ConfigServer);
     }
 
-    protected virtual void InstallPushNotifications() =>
+    protected virtual void InstallPushNotifications()
+    {
+        if (OpenedFromReminder != null) Container.Bind<ReminderLaunch>().FromInstance(new ReminderLaunch(OpenedFromReminder));
         Container.Install<LocalPushNotificationInstaller<PushController, LocalPushRequestChecker>>();
+    }
 
     protected virtual void InstallFeedback() =>
         Container.Install<FeedbackInstaller<FeedbackController, LocalFeedbackRequestChecker>>();

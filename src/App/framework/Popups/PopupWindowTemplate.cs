@@ -4,6 +4,7 @@ using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Data;
+using LittleCity.Framework.Touch;
 
 namespace LittleCity.Framework.Popups;
 
@@ -41,5 +42,22 @@ public static class PopupWindowTemplate
         screen.Window = window;
         screen.CloseButton = close;
         return window;
+    }
+
+    /// <summary>
+    /// A round tappable button under <paramref name="parent"/>: hit circle and <see cref="UiItem"/> on the returned
+    /// object, its picture on a "Face" child that shrinks while pressed. Add the button component to the returned object.
+    /// </summary>
+    public static SceneObject RoundButton(SceneObject parent, string name, string sprite, Vector3 position, float radius, float faceScale = 1)
+    {
+        var obj = parent.CreateChild(name);
+        obj.LocalPosition = position;
+        obj.AddComponent(new CircleHitArea { Radius = radius });
+        obj.AddComponent<UiItem>();
+        var face = obj.CreateChild("Face");
+        face.LocalScale = new Vector3(faceScale, faceScale, 1);
+        face.AddComponent(new SpriteRenderer { Sprite = parent.Engine.Render.Sprites?.Get(sprite), SortingOrder = 8 });
+        face.AddComponent(new PressTweenItem());
+        return obj;
     }
 }

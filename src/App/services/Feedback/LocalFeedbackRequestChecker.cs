@@ -1,8 +1,28 @@
+using LittleCity.Engine.Composition;
+using LittleCity.Framework.Saves;
+using LittleCity.Services.Rate;
+
 namespace LittleCity.Services.Feedback;
 
-/// <summary>The feedback-request rule of this build.</summary>
-/// <remarks>Least form: without the saved cycle count there is no cycle to offer it in, so it is never needed.</remarks>
+/// <summary>The rate offer: first after the fourth finished house, then after every second one, until the player rated or wrote.</summary>
 public sealed class LocalFeedbackRequestChecker : IFeedbackRequestChecker
 {
-    public bool NeedToShow() => false;
+    [Inject]
+    private ISavesService _savesService = null!;
+
+    [Inject]
+    private RateController _rateController = null!;
+
+    [Inject]
+    private FeedbackController _feedbackController = null!;
+
+    /// <summary>True at 4, 6, 8, … completed cycles.</summary>
+    public bool CheckFeedbackRequest()
+    {
+        var cycles = _savesService.CompletedSmallCycles;
+        return cycles == 4 || (cycles >= 5 && cycles % 2 == 0);
+    }
+
+    public bool NeedToShow() =>
+        _rateController.IsVotingAvailibale && !_feedbackController.FeedbackRequestSuccess && CheckFeedbackRequest();
 }

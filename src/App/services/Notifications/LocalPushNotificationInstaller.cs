@@ -3,7 +3,7 @@ using LittleCity.Engine.Composition;
 namespace LittleCity.Services.Notifications;
 
 /// <summary>
-/// Binds <see cref="PushController"/> to <typeparamref name="T"/> as a component on a new object, single, at
+/// Binds the desktop notification presenter (unless one is bound), then <see cref="PushController"/> to <typeparamref name="T"/> as a component on a new object, single, at
 /// once; then <typeparamref name="A"/> under its interfaces and own type, single.
 /// </summary>
 public sealed class LocalPushNotificationInstaller<T, A> : Installer
@@ -12,6 +12,8 @@ public sealed class LocalPushNotificationInstaller<T, A> : Installer
 {
     public override void InstallBindings()
     {
+        if (!Container.HasBinding<INotificationPresenter>())
+            Container.Bind<INotificationPresenter>().To<NotifySendPresenter>().AsSingle();
         Container.Bind<PushController>().To<T>().FromNewComponentOnNewObject().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<A>().AsSingle();
     }

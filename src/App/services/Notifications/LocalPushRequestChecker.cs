@@ -1,8 +1,23 @@
+using LittleCity.Engine.Composition;
+using LittleCity.Framework.Saves;
+
 namespace LittleCity.Services.Notifications;
 
-/// <summary>The notification-request rule of this build.</summary>
+/// <summary>The notification request rule: only while notifications are unavailable, at 3, 5, 7, … completed cycles.</summary>
+/// <remarks>Notifications are always available here, so the request is never offered.</remarks>
 public sealed class LocalPushRequestChecker : IPushRequestChecker
 {
-    /// <summary>False: the notification service reports itself available on every platform, so the request is never needed.</summary>
-    public bool NeedToShow() => false;
+    [Inject]
+    private ISavesService _savesService = null!;
+
+    [Inject]
+    private PushController _pushController = null!;
+
+    public bool CheckPushRequest()
+    {
+        var cycles = _savesService.CompletedSmallCycles;
+        return cycles >= 3 && cycles % 2 == 1;
+    }
+
+    public bool NeedToShow() => !_pushController.IsAvailable && CheckPushRequest();
 }

@@ -104,7 +104,11 @@ internal sealed class MapSceneFixture : IDisposable
 
         public bool Push { get; set; }
 
+        bool IFeedbackRequestChecker.CheckFeedbackRequest() => Rate;
+
         bool IFeedbackRequestChecker.NeedToShow() => Rate;
+
+        bool IPushRequestChecker.CheckPushRequest() => Push;
 
         bool IPushRequestChecker.NeedToShow() => Push;
     }

@@ -54,16 +54,8 @@ public static class PopupExitConfirmTemplate
         popup.CloseButton = no;
     }
 
-    private static SceneObject Answer(SceneObject window, string name, string sprite, Vector3 position)
-    {
-        var obj = window.CreateChild(name);
-        obj.LocalPosition = position;
-        obj.AddComponent(new CircleHitArea { Radius = 0.9f });
-        obj.AddComponent<UiItem>();
-        var face = Picture(obj, "Face", sprite, Vector3.Zero, 8).SceneObject;
-        face.AddComponent(new PressTweenItem());
-        return obj;
-    }
+    private static SceneObject Answer(SceneObject window, string name, string sprite, Vector3 position) =>
+        PopupWindowTemplate.RoundButton(window, name, sprite, position, 0.9f);
 
     private static SpriteRenderer Picture(SceneObject parent, string name, string sprite, Vector3 position, int order)
     {
