@@ -1,5 +1,6 @@
 using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Hosting;
+using LittleCity.Engine.Platform;
 using LittleCity.Engine.Raylib;
 using LittleCity.Game;
 using LittleCity.Localization;
@@ -16,7 +17,20 @@ public static class Program
     {
         var options = LaunchOptions.Parse(args, Console.Error);
         if (options == null) return 2;
-        var engine = new EngineOptions { ResourcesRoot = Path.Combine(AppContext.BaseDirectory, "resources"), GraphicScale = 2 };
+        // One copy of the game per data folder: a second one would overwrite the first one's progress.
+        var dataFolder = DataFolder.ResolvePath(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        using var folderLock = DataFolderLock.TryTake(dataFolder, out var heldElsewhere);
+        if (heldElsewhere)
+        {
+            Console.Error.WriteLine($"Little City Builders is already running with the data folder {dataFolder}; this copy closes.");
+            return 3;
+        }
+        var engine = new EngineOptions
+        {
+            ResourcesRoot = Path.Combine(AppContext.BaseDirectory, "resources"),
+            DataFolder = dataFolder,
+            GraphicScale = 2,
+        };
         using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host, Console.Out, Console.Error);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);

@@ -31,6 +31,9 @@ internal sealed class AppFixture : IDisposable
 
     private AppFixture(string dataRoot) => DataRoot = dataRoot;
 
+    /// <summary>A fixture over a data folder of the test's own (kept when disposed).</summary>
+    public static AppFixture OnDataFolder(string dataRoot) => new(dataRoot);
+
     /// <summary>The host, made on first use over this fixture's data folder, fake network and link opener.</summary>
     public HeadlessHost Host => _host ??= new HeadlessHost(options: new EngineOptions
     {

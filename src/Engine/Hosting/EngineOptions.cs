@@ -11,6 +11,9 @@ public sealed record EngineOptions
     /// <summary>The app's private data folder; null resolves it from the environment.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Whether the data folder is created and tried for writing at start-up (hosts of tests skip it).</summary>
+    public bool ProbeDataFolder { get; init; } = true;
+
     /// <summary>Sprites and glyphs are rasterised at this scale (1 or 2).</summary>
     public float GraphicScale { get; init; } = 2;
 

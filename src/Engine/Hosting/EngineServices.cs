@@ -33,7 +33,8 @@ public sealed class EngineServices : IDisposable
         Runtime = runtime;
         Resources = new ResourceStore(options.ResourcesRoot, runtime.Log);
         Data = options.DataFolder != null ? new DataFolder(options.DataFolder, runtime.Log) : DataFolder.FromEnvironment(runtime.Log);
-        Preferences = new PreferencesStore(Data, runtime.Log);
+        if (options.ProbeDataFolder) Data.Probe();
+        Preferences = new PreferencesStore(Data, runtime.Log, writable: Data.IsUsable);
         Dispatcher = new MainThreadDispatcher(runtime.Log);
         Mixer = AudioMixer.CreateDefault(runtime.Log);
         Audio = new AudioSystem(Mixer, audioBackend, runtime.Time.Unscaled, runtime.Log);

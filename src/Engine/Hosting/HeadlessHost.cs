@@ -125,5 +125,6 @@ public sealed class HeadlessHost
         GraphicScale = graphicScale,
         DataFolder = Path.Combine(Path.GetTempPath(), "littlecity-headless-" + Guid.NewGuid().ToString("N")),
         NetworkAvailable = () => false,
+        ProbeDataFolder = false,
     };
 }

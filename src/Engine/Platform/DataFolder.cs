@@ -60,6 +60,35 @@ public sealed class DataFolder
     /// <summary>Creates the folder when it does not exist yet.</summary>
     public void EnsureExists() => Directory.CreateDirectory(Root);
 
+    /// <summary>Why nothing can be saved here, once <see cref="Probe"/> found the folder unusable; null while it is usable.</summary>
+    public string? Problem { get; private set; }
+
+    /// <summary>Whether files can be written here (as far as <see cref="Probe"/> knows).</summary>
+    public bool IsUsable => Problem is null;
+
+    /// <summary>
+    /// Creates the folder and writes and removes a small file in it; when that fails, <see cref="Problem"/> says
+    /// why and the app runs with saving off. Never throws.
+    /// </summary>
+    public bool Probe()
+    {
+        var probe = System.IO.Path.Combine(Root, ".write-test");
+        try
+        {
+            if (FileKinds.Of(Root) is FileKind.File or FileKind.Other) throw new IOException("a file stands where the folder should be");
+            Directory.CreateDirectory(Root);
+            File.WriteAllText(probe, "ok");
+            File.Delete(probe);
+            Problem = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            Problem = $"{e.GetType().Name}: {e.Message}";
+            _log.Error($"DataFolder: nothing can be saved in '{Root}' ({Problem}); the game runs with saving off.");
+        }
+        return Problem is null;
+    }
+
     /// <summary>
     /// The absolute path of <paramref name="relativePath"/> inside the folder, or <c>null</c> (and a logged
     /// error) when it is empty, rooted, malformed, or leaves the folder once normalised.

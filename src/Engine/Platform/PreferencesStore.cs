@@ -46,9 +46,11 @@ public sealed partial class PreferencesStore
     private string? _loggedFault;
 
     /// <summary>Opens (reads) the preferences file <paramref name="fileName"/> in <paramref name="folder"/>.</summary>
-    public PreferencesStore(DataFolder folder, EngineLog log, string fileName = DefaultFileName)
+    /// <param name="writable">False when the data folder takes no files: the store then never writes.</param>
+    public PreferencesStore(DataFolder folder, EngineLog log, string fileName = DefaultFileName, bool writable = true)
     {
         _log = log;
+        WritesEnabled = writable;
         FilePath = folder.Combine(fileName)
             ?? throw new ArgumentException("The preferences file must lie inside the data folder.", nameof(fileName));
         Load();

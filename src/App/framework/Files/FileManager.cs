@@ -122,6 +122,7 @@ public sealed partial class FileManager
     {
         // A refused path is a failed write, not a success.
         if (FullPath(path, nameof(TrySave)) is null) return false;
+        if (!_dataFolder.IsUsable) return false; // saving is off: the data folder takes no files (logged once by it)
         try
         {
             write();

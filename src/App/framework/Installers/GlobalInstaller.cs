@@ -2,6 +2,7 @@ using LittleCity.Ads;
 using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Composition;
 using LittleCity.Framework.Data;
+using LittleCity.Framework.Files;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
@@ -76,8 +77,11 @@ public abstract class GlobalInstaller : Installer
 
     protected virtual void InstallSounds() => SoundInstaller.Install(Container);
 
-    protected virtual void InstallLocalization() =>
+    protected virtual void InstallLocalization()
+    {
         LocalizationInstaller<GoogleSheetsLocalizationController>.Install(Container);
+        Container.BindInterfacesAndSelfTo<SavingOffWarning>().AsSingle();
+    }
 
     protected virtual void InstallAdvertisment()
     {

@@ -59,7 +59,17 @@ public sealed class JsonLinesAnalyticsSdk : IAnalyticsSdk
             if (_path is null) return;
             try
             {
-                File.AppendAllText(_path, text);
+                Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+                using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+                // A line torn by a full disk or a crash is closed first, so the next line never glues onto it.
+                if (file.Length > 0)
+                {
+                    file.Seek(-1, SeekOrigin.End);
+                    if (file.ReadByte() != '\n') text = "\n" + text;
+                }
+                file.Seek(0, SeekOrigin.End);
+                var bytes = System.Text.Encoding.UTF8.GetBytes(text);
+                file.Write(bytes);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
