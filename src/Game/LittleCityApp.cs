@@ -65,7 +65,7 @@ public static class LittleCityApp
     {
         LoadscreenTemplates.Register(runtime);
         PopupsCameraTemplate.Register(runtime);
-        DebugPanel.RegisterTemplate(runtime);
+        DebugPanelTemplate.Register(runtime);
         ProgressPopupTemplates.Register(runtime);
         FrameworkPopupTemplates.Register(runtime);
         PopupParentControlAgeTemplate.Register(runtime);

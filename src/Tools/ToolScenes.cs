@@ -25,6 +25,7 @@ public sealed class ToolScenes : IExtraScenes
         BubbleDragAndDropOptionsScene.Register(runtime);
         Match2DemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
+        DebugPanelPreviewScenes.Register(runtime);
         ConstructionPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);
         CityMapPiecesPreviewScene.Register(runtime);
