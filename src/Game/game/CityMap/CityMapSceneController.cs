@@ -118,6 +118,7 @@ public partial class CityMapSceneController : AbstractSceneController
     {
         if (PopupManager != null) PopupManager.OnPopupClose += PopupClosed;
         if (RibbonStrip != null) RibbonStrip.OnStripCutted += StripCutted;
+        RegisterDebugActions();
     }
 
     protected override void OnDeactivate()
@@ -125,12 +126,10 @@ public partial class CityMapSceneController : AbstractSceneController
         if (PopupManager != null) PopupManager.OnPopupClose -= PopupClosed;
         if (RibbonStrip != null) RibbonStrip.OnStripCutted -= StripCutted;
         _inputBlock.SetInputState(this, true);
+        UnregisterDebugActions();
     }
 
-    protected override void OnUpdate()
-    {
-        if (Input.GetKeyDown(Key.A)) RestartCycle();
-    }
+    protected override void OnUpdate() => ReadDebugKeys();
 
     protected override void OnStart()
     {

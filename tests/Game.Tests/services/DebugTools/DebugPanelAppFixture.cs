@@ -13,6 +13,9 @@ internal sealed class DebugPanelAppFixture : IDisposable
         App.Host.RunFrames(3);
     }
 
+    /// <summary>Over an app another fixture booted; that fixture disposes it.</summary>
+    public DebugPanelAppFixture(AppFixture bootedApp) => App = bootedApp;
+
     public AppFixture App { get; }
 
     public DebugPanel Panel => App.App.Resolve<DebugPanel>()!;
@@ -39,6 +42,8 @@ internal sealed class DebugPanelAppFixture : IDisposable
     public SceneObject Activation => Find("ActivationButton");
 
     public SceneObject OpenTab => Find("OpenTab");
+
+    public SceneObject CloseButton => Panel.SceneObject.DepthFirst().First(o => o.Name == "CloseButton" && o.ActiveInHierarchy);
 
     public AbstractDebugModule Module(string name) => Panel.Modules.Single(m => m.ModuleName == name);
 

@@ -1,0 +1,133 @@
+using LittleCity.Engine.Input;
+using LittleCity.Engine.Platform;
+using LittleCity.Framework.Scenes;
+using LittleCity.Framework.Scenes.Placeholders;
+using LittleCity.Services.Debug;
+using LittleCity.Services.DebugTools;
+
+namespace LittleCity.Game.Tests.Services.DebugTools;
+
+/// <summary>The pages and the action strip, used as a tester would: real taps and typing on the open panel.</summary>
+public sealed class DebugPanelModulesTests : IDisposable
+{
+    private DebugPanelAppFixture _f = new();
+
+    public void Dispose() => _f.Dispose();
+
+    private void OpenOn(string module)
+    {
+        _f.Tap(_f.OpenTab);
+        _f.Tap(_f.ModuleButton(module).SceneObject);
+    }
+
+    private DebugBaseButton PageButton(string module, string labelStart) =>
+        _f.Module(module).Parent!.GetComponentsInChildren<DebugBaseButton>().Single(b => b.LabelText.StartsWith(labelStart, StringComparison.Ordinal));
+
+    [Fact]
+    public void A_tag_button_of_the_logs_page_flips_the_stored_switch_and_the_view_shows_that_tags_messages()
+    {
+        var log = _f.App.App.Resolve<IDebugService>()!;
+        log.Log(DebugTags.GAME, "crane {0} lifted");
+        OpenOn("Logs");
+        Assert.Equal("GAME: disabled", PageButton("Logs", "GAME").LabelText);
+        Assert.Equal("", _f.Panel.LogView!.Text);
+
+        _f.Tap(PageButton("Logs", "GAME").SceneObject);
+
+        Assert.True(log.GetTags().Single(h => h.Tag == DebugTags.GAME).Enabled);
+        Assert.Contains("\"Tag\":\"GAME\"", _f.App.App.Resolve<PreferencesStore>()!.GetString(DebugService.TagsPrefsName), StringComparison.Ordinal);
+        Assert.Equal("GAME: enabled", PageButton("Logs", "GAME").LabelText);
+        Assert.Contains("GAME: crane {0} lifted", _f.Panel.LogView.Text, StringComparison.Ordinal);
+        Assert.True(_f.Panel.LogView.SceneObject.ActiveInHierarchy);
+
+        log.Log("NEWTAG", "first");
+        Assert.Contains("NEWTAG", _f.Module("Logs").Parent!.GetComponentsInChildren<DebugBaseButton>().Select(b => b.LabelText.Split(':')[0]));
+    }
+
+    [Fact]
+    public void The_speed_button_sets_the_game_clock_to_five_times_and_back()
+    {
+        OpenOn("Settings");
+        var speed = PageButton("Settings", "Speedhack");
+
+        _f.Tap(speed.SceneObject);
+        Assert.Equal(5, _f.App.Runtime.Time.TimeScale);
+        Assert.Equal("Speedhack: enabled", speed.LabelText);
+
+        _f.App.Runtime.Time.TimeScale = 0;
+        Assert.Equal("Speedhack: enabled", speed.LabelText);
+        _f.Tap(speed.SceneObject);
+        Assert.Equal(5, _f.App.Runtime.Time.TimeScale);
+
+        _f.Tap(speed.SceneObject);
+        Assert.Equal(1, _f.App.Runtime.Time.TimeScale);
+        Assert.Equal("Speedhack: disabled", speed.LabelText);
+    }
+
+    [Theory]
+    [InlineData("2.5", 2.5f, "")]
+    [InlineData("3,5", 3.5f, "")]
+    [InlineData("fast", 1f, "\"fast\" is not a number")]
+    [InlineData("../../prefs", 1f, "\"../../prefs\" is not a number")]
+    [InlineData("NaN", 1f, "\"NaN\" is not a number")]
+    [InlineData("50", 1f, "Speed must be from 1 to 10")]
+    [InlineData("0.5", 1f, "Speed must be from 1 to 10")]
+    public void The_typed_speed_is_used_only_when_it_is_a_speed_from_1_to_10_and_a_refusal_is_shown(string typed, float scale, string message)
+    {
+        OpenOn("Settings");
+        var field = _f.Module("Settings").Parent!.GetComponentInChildren<DebugTextField>()!;
+        _f.Tap(field.SceneObject);
+        _f.App.Host.TypeText(typed);
+        _f.App.Host.Step();
+        _f.App.Host.KeyDown(Key.Enter);
+        _f.App.Host.Step();
+        _f.App.Host.KeyUp(Key.Enter);
+        _f.App.Host.Step();
+
+        Assert.Equal(scale, _f.App.Runtime.Time.TimeScale);
+        Assert.Equal(message, field.Message);
+        Assert.Equal(message, field.MessageView!.Text);
+    }
+
+    [Fact]
+    public void The_win_button_of_the_strip_wins_the_scene_and_its_entry_removes_it()
+    {
+        _f.Dispose();
+        _f = new DebugPanelAppFixture(nameof(LevelId._030_WheelbyCharging));
+        var actions = _f.Panel.GameActions;
+        Assert.True(actions.IsShown);
+        var win = Assert.Single(actions.Buttons);
+        Assert.Equal("Win", win.LabelText);
+
+        _f.Tap(_f.OpenTab);
+        _f.Tap(win.SceneObject);
+
+        Assert.Equal(GameState.Win, _f.App.Runtime.Find<PlaceholderGameplaySceneController>()!.CurrentGameState);
+        Assert.Empty(actions.Buttons);
+        Assert.False(actions.IsShown);
+    }
+
+    [Fact]
+    public void Two_registrations_under_one_key_make_two_buttons_and_a_scene_load_leaves_the_strip_as_it_was()
+    {
+        var actions = _f.Panel.GameActions;
+        var owner = new object();
+        var runs = 0;
+        actions.Register(owner, "Win", () => runs++);
+        actions.Register(owner, "Win", () => runs += 10);
+        Assert.Equal(2, actions.Buttons.Count);
+
+        actions.Unregister(owner, "Win");
+        actions.Unregister(owner, "Never");
+        var left = Assert.Single(actions.Buttons);
+        Assert.True(actions.IsShown);
+        left.Click();
+        Assert.Equal(10, runs);
+
+        _f.App.LevelChanger.StartLoadLevel(LevelId.MainMenu, false);
+        _f.App.Host.RunFrames(3);
+        Assert.Empty(actions.Buttons);
+        Assert.True(left.SceneObject.IsDestroyed);
+        Assert.True(actions.IsShown);
+    }
+}
