@@ -7,9 +7,11 @@ namespace LittleCity.Game.Tests.Services.DebugTools;
 /// <summary>The whole app booted on a scene, with helpers that reach the debug panel through real pointer events.</summary>
 internal sealed class DebugPanelAppFixture : IDisposable
 {
-    public DebugPanelAppFixture(string scene = "MainMenu")
+    public DebugPanelAppFixture(string scene = "MainMenu", bool portrait = false)
     {
-        App = new AppFixture().Boot(scene);
+        App = new AppFixture();
+        if (portrait) App.Host.Services.Screen.Set(720, 1280);
+        App.Boot(scene);
         App.Host.RunFrames(3);
     }
 

@@ -44,6 +44,43 @@ public sealed class DebugPanelModulesTests : IDisposable
         Assert.Contains("NEWTAG", _f.Module("Logs").Parent!.GetComponentsInChildren<DebugBaseButton>().Select(b => b.LabelText.Split(':')[0]));
     }
 
+    [Theory]
+    [InlineData("game", true, "")]
+    [InlineData("GAME", true, "")]
+    [InlineData("NOPE", false, "No tag NOPE has logged yet")]
+    [InlineData("../prefs.json", false, "A tag is up to 32 letters, digits or _")]
+    [InlineData("https://x.y", false, "A tag is up to 32 letters, digits or _")]
+    public void A_typed_tag_switches_only_a_tag_that_exists_and_a_refusal_is_shown(string typed, bool switched, string message)
+    {
+        var log = _f.App.App.Resolve<IDebugService>()!;
+        log.Log(DebugTags.GAME, "one");
+        OpenOn("Logs");
+        var tagsBefore = log.GetTags().Count;
+
+        TypeInto(_f.Module("Logs").Parent!.GetComponentInChildren<DebugTextField>()!, typed, out var field);
+
+        Assert.Equal(switched, log.GetTags().Single(h => h.Tag == DebugTags.GAME).Enabled);
+        Assert.Equal(tagsBefore, log.GetTags().Count);
+        Assert.Equal(message, field.MessageView!.Text);
+    }
+
+    [Fact]
+    public void Clear_cache_wipes_the_preferences_and_the_data_folder_and_the_next_write_makes_it_again()
+    {
+        var prefs = _f.App.App.Resolve<PreferencesStore>()!;
+        prefs.Flush();
+        File.WriteAllText(Path.Combine(_f.App.DataRoot, "cache.bin"), "x");
+        OpenOn("Settings");
+
+        _f.Tap(PageButton("Settings", "Clear Cache").SceneObject);
+
+        Assert.False(prefs.HasKey(DebugPanel.EnabledKey));
+        Assert.False(File.Exists(Path.Combine(_f.App.DataRoot, "cache.bin")));
+        prefs.SetInt("AFTER", 1);
+        Assert.True(prefs.Flush());
+        Assert.True(File.Exists(prefs.FilePath));
+    }
+
     [Fact]
     public void The_speed_button_sets_the_game_clock_to_five_times_and_back()
     {
@@ -75,7 +112,17 @@ public sealed class DebugPanelModulesTests : IDisposable
     public void The_typed_speed_is_used_only_when_it_is_a_speed_from_1_to_10_and_a_refusal_is_shown(string typed, float scale, string message)
     {
         OpenOn("Settings");
-        var field = _f.Module("Settings").Parent!.GetComponentInChildren<DebugTextField>()!;
+        TypeInto(_f.Module("Settings").Parent!.GetComponentInChildren<DebugTextField>()!, typed, out var field);
+
+        Assert.Equal(scale, _f.App.Runtime.Time.TimeScale);
+        Assert.Equal(message, field.Message);
+        Assert.Equal(message, field.MessageView!.Text);
+    }
+
+    // A tap on the field, the typing, then Enter, as a tester does on the keyboard.
+    private void TypeInto(DebugTextField target, string typed, out DebugTextField field)
+    {
+        field = target;
         _f.Tap(field.SceneObject);
         _f.App.Host.TypeText(typed);
         _f.App.Host.Step();
@@ -83,10 +130,6 @@ public sealed class DebugPanelModulesTests : IDisposable
         _f.App.Host.Step();
         _f.App.Host.KeyUp(Key.Enter);
         _f.App.Host.Step();
-
-        Assert.Equal(scale, _f.App.Runtime.Time.TimeScale);
-        Assert.Equal(message, field.Message);
-        Assert.Equal(message, field.MessageView!.Text);
     }
 
     [Fact]

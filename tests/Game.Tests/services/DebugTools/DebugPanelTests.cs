@@ -83,4 +83,20 @@ public sealed class DebugPanelTests : IDisposable
         Assert.False(_f.Panel.IsOpen);
         Assert.DoesNotContain(_f.Panel, _f.App.InputBlock.Blockers);
     }
+
+    [Fact]
+    public void A_portrait_screen_takes_the_vertical_view_whose_module_list_runs_sideways_and_still_answers_taps()
+    {
+        using var portrait = new DebugPanelAppFixture(portrait: true);
+        var list = portrait.Panel.CurrentPanelView!.ModulesListScrollableObject!;
+
+        Assert.Same(portrait.Panel.VerticalPanel, portrait.Panel.CurrentPanelView);
+        Assert.Equal(PanelOrientation.Vertical, portrait.Panel.PanelOrientationValue);
+        Assert.Equal(portrait.Panel.Modules.Count * DebugWidgetTemplates.ModuleButtonSize.X * 100, list.ScrollRectBuilder!.ContentLength, 2);
+        Assert.False(portrait.Panel.HorizontalPanel!.SceneObject.ActiveSelf);
+
+        portrait.Tap(portrait.OpenTab);
+        portrait.Tap(portrait.ModuleButton("Settings").SceneObject);
+        Assert.Same(portrait.Module("Settings"), portrait.Panel.ModuleView!.CurrentModule);
+    }
 }

@@ -9,6 +9,8 @@ public sealed class LogsDebugModule : AbstractDebugModule
     [Inject]
     private IDebugService _debugService = null!;
 
+    private const int MaxTagLength = 32;
+
     private readonly Dictionary<LogTagHolder, DebugBaseButton> _createdTags = new();
 
     public override string ModuleName => "Logs";
@@ -16,7 +18,12 @@ public sealed class LogsDebugModule : AbstractDebugModule
     /// <summary>The buttons made so far, by tag.</summary>
     public IReadOnlyDictionary<string, DebugBaseButton> TagButtons => _createdTags.ToDictionary(p => p.Key.Tag, p => p.Value);
 
-    public override float GetLength() => _createdTags.Count == 0 ? 100 : 100 * _createdTags.Count;
+    /// <summary>One row per tag button (one row with none), and the typed field's own length.</summary>
+    public override float GetLength() => TagRowLength * Math.Max(1, _createdTags.Count) + FieldLength();
+
+    private static float TagRowLength => DebugLook.RowSize.Y * 100;
+
+    private float FieldLength() => Items.Count > 0 && Items[0].GetComponent<DebugTextField>() != null ? GetItemLength(Items[0]) : 0;
 
     public override void Show()
     {
@@ -42,10 +49,26 @@ public sealed class LogsDebugModule : AbstractDebugModule
         return text;
     }
 
+    /// <summary>
+    /// Switches the tag typed by a tester; answers why the text was refused (not a tag's form, or no such tag yet),
+    /// or null when the switch was flipped. A typed tag never makes a new one.
+    /// </summary>
+    public string? TrySwitchTyped(string text)
+    {
+        var tag = (text ?? "").Trim().ToUpperInvariant();
+        if (tag.Length == 0 || tag.Length > MaxTagLength || !tag.All(c => c is (>= 'A' and <= 'Z') or (>= '0' and <= '9') or '_'))
+            return "A tag is up to 32 letters, digits or _";
+        var holder = _debugService.GetTags().FirstOrDefault(h => h.Tag == tag);
+        if (holder == null) return $"No tag {tag} has logged yet";
+        holder.Enabled = !holder.Enabled;
+        return null;
+    }
+
     protected override void InitInner()
     {
         _debugService.OnRawLog += _ => RefreshLog();
         _debugService.OnTagHolderChanged += RefreshLog;
+        CreateTextField("Switch tag", TrySwitchTyped);
         RefreshTags();
     }
 
