@@ -15,7 +15,7 @@ public static class DebugPanelPreviewScenes
     public const string Prefix = "DebugPanelPreview_";
 
     /// <summary>The modules that have a preview scene of their own.</summary>
-    public static readonly string[] Modules = ["Settings", "Logs", "Scenes"];
+    public static readonly string[] Modules = ["Settings", "Logs", "Analytics", "AppInfo", "Popups", "Scenes", "Ads"];
 
     public static void Register(EngineRuntime runtime)
     {

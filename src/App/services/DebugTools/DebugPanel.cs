@@ -80,6 +80,8 @@ public sealed partial class DebugPanel : Component, IInitializable
 
     public FpsMetre? FpsMetre => CurrentPanelView?.FpsMetre;
 
+    public DebugLogView? AnalyticsOverlay => CurrentPanelView?.AnalyticsOverlay;
+
     /// <summary>Whether the panel is available (the stored choice); not the component's own switch.</summary>
     public new bool Enabled => _enabledSavedValue?.Value ?? false;
 
@@ -92,6 +94,7 @@ public sealed partial class DebugPanel : Component, IInitializable
         CurrentPanelView = portrait ? VerticalPanel : HorizontalPanel;
         var other = portrait ? HorizontalPanel : VerticalPanel;
         other?.SceneObject.SetActive(false);
+        other?.AnalyticsOverlay?.SetState(false);
         if (Camera != null) Camera.OrthographicSize = portrait ? DebugPanelTemplate.PortraitHalfHeight : DebugPanelTemplate.LandscapeHalfHeight;
         _enabledSavedValue = new SerializedPrefsBool(EnabledKey, IsDebugBuild, _preferences);
         SetEnabled(_enabledSavedValue.Value);

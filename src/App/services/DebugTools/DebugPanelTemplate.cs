@@ -54,10 +54,38 @@ public static partial class DebugPanelTemplate
         BuildOpenTab(body, panel, camera);
         panel.HorizontalPanel = BuildView(body, panel, camera, HorizontalLayout);
         panel.VerticalPanel = BuildView(body, panel, camera, VerticalLayout);
+        BuildAnalyticsOverlay(body, panel.HorizontalPanel, camera);
+        BuildAnalyticsOverlay(body, panel.VerticalPanel, camera);
 
         var modules = root.CreateChild("Modules");
         panel.Modules.AddRange(DebugModules.Create(modules));
         root.SetLayerRecursively(DebugLook.Layer);
+    }
+
+    // Over the game at the screen's left edge, below the activation area; it takes no touches.
+    private static void BuildAnalyticsOverlay(SceneObject body, PanelView view, Camera camera)
+    {
+        var size = new Vector2(4.2f, 4.4f);
+        var obj = body.CreateChild("AnalyticsOverlay" + view.SceneObject.Name);
+        obj.LocalPosition = new Vector3(0, 0, 40);
+        obj.AddComponent(new DebugScreenAnchor { Camera = camera, Anchor = new Vector2(-1, 1), Offset = new Vector2(size.X / 2 + 0.1f, -size.Y / 2 - 0.9f) });
+        var background = DebugLook.Picture(obj, DebugLook.OverlaySprite, size, order: -20);
+        var text = obj.CreateChild("Text");
+        text.LocalPosition = new Vector3(-size.X / 2 + 0.1f, size.Y / 2 - 0.1f, -0.1f);
+        var label = text.AddComponent(new Engine.Rendering.Label
+        {
+            FontSize = 15,
+            Width = (size.X - 0.2f) * 100,
+            WordWrap = true,
+            Alignment = Engine.Text.HorizontalTextAlignment.Left,
+            VerticalAlignment = Engine.Text.VerticalTextAlignment.Top,
+            Pivot = new Vector2(0, 1),
+            Color = DebugLook.Ink,
+            SortingOrder = -19,
+        });
+        view.AnalyticsOverlay = obj.AddComponent(new DebugLogView { LogLabel = label, VisibleLines = 16 });
+        view.AnalyticsOverlayBackground = background;
+        obj.SetActive(false);
     }
 
     private static void BuildOpenTab(SceneObject body, DebugPanel panel, Camera camera)

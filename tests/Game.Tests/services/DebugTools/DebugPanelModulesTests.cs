@@ -82,6 +82,29 @@ public sealed class DebugPanelModulesTests : IDisposable
     }
 
     [Fact]
+    public void The_analytics_overlay_shows_only_analytics_lines_over_the_game_and_its_alpha_steps_stop_at_one()
+    {
+        var log = _f.App.App.Resolve<IDebugService>()!;
+        log.Log(DebugTags.ANALYTICS, "Funnels MainMenu_start");
+        log.Log(DebugTags.ADS, "Funnels in an ads line");
+        OpenOn("Analytics");
+        var analytics = (AnalyticsDebugModule)_f.Module("Analytics");
+        Assert.Equal(AnalyticsDebugModule.DefaultOverlayAlpha, analytics.OverlayAlpha);
+
+        _f.Tap(PageButton("Analytics", "Log overlay").SceneObject);
+        for (var i = 0; i < 16; i++) _f.Tap(PageButton("Analytics", "Overlay alpha +").SceneObject);
+        _f.Tap(_f.CloseButton);
+
+        var overlay = _f.Panel.AnalyticsOverlay!;
+        Assert.True(overlay.SceneObject.ActiveInHierarchy);
+        Assert.Contains("ANALYTICS: Funnels MainMenu_start", overlay.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain("ads line", overlay.Text, StringComparison.Ordinal);
+        Assert.Equal(1f, analytics.OverlayAlpha);
+        Assert.Equal(1f, _f.App.App.Resolve<PreferencesStore>()!.GetFloat(AnalyticsDebugModule.OverlayAlphaKey));
+        Assert.Equal(1f, _f.Panel.CurrentPanelView!.AnalyticsOverlayBackground!.Color.W);
+    }
+
+    [Fact]
     public void The_speed_button_sets_the_game_clock_to_five_times_and_back()
     {
         OpenOn("Settings");

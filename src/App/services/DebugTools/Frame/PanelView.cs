@@ -14,4 +14,9 @@ public sealed class PanelView : Component
     public DebugLogView? LogView { get; set; }
 
     public FpsMetre? FpsMetre { get; set; }
+
+    /// <summary>The analytics lines shown over the game, on a white background whose alpha testers set.</summary>
+    public DebugLogView? AnalyticsOverlay { get; set; }
+
+    public Engine.Rendering.SpriteRenderer? AnalyticsOverlayBackground { get; set; }
 }

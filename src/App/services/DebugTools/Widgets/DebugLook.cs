@@ -25,6 +25,7 @@ public static partial class DebugLook
     public const string DimSprite = "DebugPanel/dim";
     public const string OpenTabSprite = "DebugPanel/open_tab";
     public const string CloseSprite = "DebugPanel/close";
+    public const string OverlaySprite = "DebugPanel/overlay";
 
     /// <summary>Size of one row item (button, label, dropdown) in world units.</summary>
     public static readonly Vector2 RowSize = new(5.0f, 0.5f);
