@@ -1,5 +1,6 @@
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Platform;
+using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Services.Debug;
@@ -102,6 +103,34 @@ public sealed class DebugPanelModulesTests : IDisposable
         Assert.Equal(1f, analytics.OverlayAlpha);
         Assert.Equal(1f, _f.App.App.Resolve<PreferencesStore>()!.GetFloat(AnalyticsDebugModule.OverlayAlphaKey));
         Assert.Equal(1f, _f.Panel.CurrentPanelView!.AnalyticsOverlayBackground!.Color.W);
+    }
+
+    [Fact]
+    public void A_scene_button_loads_that_scene_without_the_loading_screen_and_closes_the_panel()
+    {
+        OpenOn("Scenes");
+        _f.Tap(PageButton("Scenes", nameof(LevelId._050_WheelbyWashing)).SceneObject);
+
+        Assert.False(_f.Panel.IsOpen);
+        _f.App.RunUntilScene(nameof(LevelId._050_WheelbyWashing));
+        Assert.True(_f.App.InputBlock.IsInputEnabled);
+    }
+
+    // The popups that have a template today; those that expect arguments (exit, progress, choose-house) open with none.
+    [Theory]
+    [InlineData(PopupId.Language)]
+    [InlineData(PopupId.ExitConfirm)]
+    [InlineData(PopupId.Progress)]
+    [InlineData(PopupId.ChooseHouse)]
+    [InlineData(PopupId.PopupParentControlAge)]
+    public void A_popup_button_opens_that_popup_and_closes_the_panel(PopupId popup)
+    {
+        OpenOn("Popups");
+        _f.Tap(PageButton("Popups", popup.ToString()).SceneObject);
+        _f.App.Host.RunFrames(30);
+
+        Assert.False(_f.Panel.IsOpen);
+        Assert.Contains(popup, _f.App.App.Resolve<PopupManager>()!.Popups.Select(p => p.PopupData!.PopupId));
     }
 
     [Fact]
