@@ -1,14 +1,10 @@
-using LittleCity.Engine.Input;
 using LittleCity.Engine.Rendering;
-using LittleCity.Engine.Scenes;
 
 namespace LittleCity.Services.DebugTools;
 
 /// <summary>A panel button: a label and a click, bound to the template's UI item.</summary>
-public abstract class AbstractDebugButton : Component
+public abstract class AbstractDebugButton : DebugClickable
 {
-    private UiItem? _item;
-
     /// <summary>The label the template gave, or null.</summary>
     public Label? LabelView { get; set; }
 
@@ -22,14 +18,5 @@ public abstract class AbstractDebugButton : Component
 
     public abstract void Click();
 
-    protected override void OnActivate()
-    {
-        _item = GetComponent<UiItem>();
-        if (_item != null) _item.Clicked += Click;
-    }
-
-    protected override void OnDeactivate()
-    {
-        if (_item != null) _item.Clicked -= Click;
-    }
+    protected override void OnClicked() => Click();
 }

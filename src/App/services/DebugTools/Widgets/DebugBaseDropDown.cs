@@ -1,6 +1,4 @@
-using LittleCity.Engine.Input;
 using LittleCity.Engine.Rendering;
-using LittleCity.Engine.Scenes;
 
 namespace LittleCity.Services.DebugTools;
 
@@ -8,10 +6,9 @@ namespace LittleCity.Services.DebugTools;
 /// A choice of options, each with its action; a tap moves to the next option (after the last, the first), and
 /// every change of the selection while the dropdown is enabled runs the chosen option's action.
 /// </summary>
-public sealed class DebugBaseDropDown : Component
+public sealed class DebugBaseDropDown : DebugClickable
 {
     private readonly List<KeyValuePair<string, Action>> _values = new();
-    private UiItem? _item;
 
     public Label? LabelView { get; set; }
 
@@ -36,18 +33,7 @@ public sealed class DebugBaseDropDown : Component
         if (IsActiveAndEnabled) _values[index].Value();
     }
 
-    protected override void OnActivate()
-    {
-        _item = GetComponent<UiItem>();
-        if (_item != null) _item.Clicked += Next;
-    }
-
-    protected override void OnDeactivate()
-    {
-        if (_item != null) _item.Clicked -= Next;
-    }
-
-    private void Next()
+    protected override void OnClicked()
     {
         if (_values.Count > 1) Select((Value + 1) % _values.Count);
     }

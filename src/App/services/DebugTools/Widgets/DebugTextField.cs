@@ -1,6 +1,5 @@
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Rendering;
-using LittleCity.Engine.Scenes;
 
 namespace LittleCity.Services.DebugTools;
 
@@ -9,13 +8,12 @@ namespace LittleCity.Services.DebugTools;
 /// the text to <see cref="Submit"/>. The owner's check answers with a refusal message, shown under the field, or
 /// null when it took the value.
 /// </summary>
-public sealed class DebugTextField : Component
+public sealed class DebugTextField : DebugClickable
 {
     /// <summary>Longest text the field holds; more typing is ignored.</summary>
     public const int MaxLength = 32;
 
     private Func<string, string?> _accept = _ => null;
-    private UiItem? _item;
 
     public Label? TextView { get; set; }
 
@@ -58,15 +56,9 @@ public sealed class DebugTextField : Component
         Show();
     }
 
-    protected override void OnActivate()
-    {
-        _item = GetComponent<UiItem>();
-        if (_item != null) _item.Clicked += Focus;
-    }
-
     protected override void OnDeactivate()
     {
-        if (_item != null) _item.Clicked -= Focus;
+        base.OnDeactivate();
         Focused = false;
     }
 
@@ -82,7 +74,7 @@ public sealed class DebugTextField : Component
         if (Input.GetKeyDown(Key.Enter)) Submit();
     }
 
-    private void Focus()
+    protected override void OnClicked()
     {
         Focused = true;
         Show();
