@@ -134,6 +134,47 @@ public sealed class DebugPanelModulesTests : IDisposable
     }
 
     [Fact]
+    public void Restart_logo_forgets_the_start_screens_answers_and_loads_the_logo_with_the_panel_left_open()
+    {
+        var prefs = _f.App.App.Resolve<PreferencesStore>()!;
+        prefs.SetInt(SettingsDebugModule.TermsOfUseKey, 1);
+        prefs.SetInt(SettingsDebugModule.UserAgeKey, 7);
+        OpenOn("Settings");
+
+        _f.Tap(PageButton("Settings", "Restart logo").SceneObject);
+
+        Assert.False(prefs.HasKey(SettingsDebugModule.TermsOfUseKey));
+        Assert.False(prefs.HasKey(SettingsDebugModule.UserAgeKey));
+        Assert.True(_f.Panel.IsOpen);
+        Assert.True(_f.App.Host.RunUntil(() => _f.App.SceneName == nameof(LevelId.Logo), 60));
+    }
+
+    [Fact]
+    public void The_frame_time_label_switches_on_and_shows_the_smoothed_frame_time()
+    {
+        OpenOn("Settings");
+        _f.Tap(PageButton("Settings", "FPS metre").SceneObject);
+        _f.App.Host.Advance(3);
+
+        Assert.Equal("FPS metre: enabled", PageButton("Settings", "FPS metre").LabelText);
+        Assert.Equal("16.7 ms (60 fps)", _f.Panel.FpsMetre!.LabelView!.Text);
+    }
+
+    [Fact]
+    public void The_crosspromo_icon_mode_dropdown_steps_through_the_four_modes()
+    {
+        OpenOn("Ads");
+        var ads = (AdsDebugModule)_f.Module("Ads");
+        var dropdown = ads.Parent!.GetComponentInChildren<DebugBaseDropDown>()!;
+        Assert.Equal(["AllOvraRules", "IgnoreServerRules", "IgnoreAppRules", "IgnoreAllRules"], dropdown.Options);
+
+        _f.Tap(dropdown.SceneObject);
+        Assert.Equal(CrosspromoIconDebugMode.IgnoreServerRules, ads.CurrentCrosspromoIconDebugMode);
+        for (var i = 0; i < 3; i++) _f.Tap(dropdown.SceneObject);
+        Assert.Equal(CrosspromoIconDebugMode.AllOvraRules, ads.CurrentCrosspromoIconDebugMode);
+    }
+
+    [Fact]
     public void The_speed_button_sets_the_game_clock_to_five_times_and_back()
     {
         OpenOn("Settings");
