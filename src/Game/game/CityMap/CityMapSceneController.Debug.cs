@@ -1,8 +1,6 @@
-using LittleCity.Engine.Input;
-
 namespace LittleCity.Game.CityMap;
 
-/// <summary>The map's testers' shortcut: restart the cycle, from the debug panel's strip in every build and from the A key in debug builds.</summary>
+/// <summary>The map's testers' shortcut on the debug panel's strip, in every build: restart the cycle.</summary>
 public partial class CityMapSceneController
 {
     public const string RestartCycleActionName = "Restart cycle";
@@ -10,11 +8,4 @@ public partial class CityMapSceneController
     private void RegisterDebugActions() => DebugPanel?.GameActions.Register(this, RestartCycleActionName, RestartCycle);
 
     private void UnregisterDebugActions() => DebugPanel?.GameActions.Unregister(this, RestartCycleActionName);
-
-    private void ReadDebugKeys()
-    {
-#if DEBUG
-        if (Input.GetKeyDown(Key.A)) RestartCycle();
-#endif
-    }
 }

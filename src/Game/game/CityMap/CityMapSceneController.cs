@@ -116,20 +116,26 @@ public partial class CityMapSceneController : AbstractSceneController
 
     protected override void OnActivate()
     {
+        RegisterDebugActions();
         if (PopupManager != null) PopupManager.OnPopupClose += PopupClosed;
         if (RibbonStrip != null) RibbonStrip.OnStripCutted += StripCutted;
-        RegisterDebugActions();
     }
 
     protected override void OnDeactivate()
     {
+        UnregisterDebugActions();
         if (PopupManager != null) PopupManager.OnPopupClose -= PopupClosed;
         if (RibbonStrip != null) RibbonStrip.OnStripCutted -= StripCutted;
         _inputBlock.SetInputState(this, true);
-        UnregisterDebugActions();
     }
 
-    protected override void OnUpdate() => ReadDebugKeys();
+    /// <summary>In debug builds the key A restarts the cycle; a child at a keyboard must not wreck the finished houses.</summary>
+    protected override void OnUpdate()
+    {
+#if DEBUG
+        if (Input.GetKeyDown(Key.A)) RestartCycle();
+#endif
+    }
 
     protected override void OnStart()
     {
