@@ -68,6 +68,10 @@ public sealed class DebugGameActions : Component
         SetShown(_buttons.Count > 0);
     }
 
+    /// <summary>The button of the oldest registration under (owner, name), or null.</summary>
+    public DebugBaseButton? ButtonOf(object owner, string name) =>
+        _buttons.FirstOrDefault(e => ReferenceEquals(e.Owner, owner) && e.Name == name)?.Button;
+
     /// <summary>The action of the oldest registration under (owner, name), or null.</summary>
     public Action? Find(object owner, string name) =>
         _buttons.FirstOrDefault(e => ReferenceEquals(e.Owner, owner) && e.Name == name)?.Action;

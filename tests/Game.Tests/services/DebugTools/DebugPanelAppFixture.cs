@@ -1,5 +1,7 @@
 using System.Numerics;
+using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Scenes;
+using LittleCity.Game;
 using LittleCity.Services.DebugTools;
 
 namespace LittleCity.Game.Tests.Services.DebugTools;
@@ -10,8 +12,7 @@ internal sealed class DebugPanelAppFixture : IDisposable
     public DebugPanelAppFixture(string scene = "MainMenu", bool portrait = false)
     {
         App = new AppFixture();
-        if (portrait) App.Host.Services.Screen.Set(720, 1280);
-        App.Boot(scene);
+        App.Boot(scene, installer: portrait ? new PortraitInstaller(App.Host.Services.Screen) : null);
         App.Host.RunFrames(3);
     }
 
@@ -53,6 +54,16 @@ internal sealed class DebugPanelAppFixture : IDisposable
         App.Runtime.FindAll<DebugModuleButton>().Single(b => b.Module?.ModuleName == name);
 
     public void Dispose() => App.Dispose();
+
+    // Turns the screen upright while the app binds its services, before the panel chooses its view.
+    private sealed class PortraitInstaller(Screen screen) : LittleCityInstaller
+    {
+        protected override void InstallCommon()
+        {
+            screen.Set(720, 1280);
+            base.InstallCommon();
+        }
+    }
 
     private SceneObject Find(string name) => Panel.SceneObject.DepthFirst().Single(o => o.Name == name);
 }

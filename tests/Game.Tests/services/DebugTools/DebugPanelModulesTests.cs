@@ -2,7 +2,6 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Platform;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Services.Debug;
 using LittleCity.Services.DebugTools;
 
@@ -226,21 +225,22 @@ public sealed class DebugPanelModulesTests : IDisposable
     }
 
     [Fact]
-    public void The_win_button_of_the_strip_wins_the_scene_and_its_entry_removes_it()
+    public void The_scenes_win_button_on_the_strip_wins_the_scene_and_its_entry_removes_it()
     {
         _f.Dispose();
         _f = new DebugPanelAppFixture(nameof(LevelId._030_WheelbyCharging));
         var actions = _f.Panel.GameActions;
+        var controller = _f.App.Runtime.Find<AbstractGameplaySceneController>()!;
+        var win = actions.ButtonOf(controller, AbstractGameplaySceneController.WinDebugActionName)!;
         Assert.True(actions.IsShown);
-        var win = Assert.Single(actions.Buttons);
         Assert.Equal("Win", win.LabelText);
 
         _f.Tap(_f.OpenTab);
         _f.Tap(win.SceneObject);
 
-        Assert.Equal(GameState.Win, _f.App.Runtime.Find<PlaceholderGameplaySceneController>()!.CurrentGameState);
-        Assert.Empty(actions.Buttons);
-        Assert.False(actions.IsShown);
+        Assert.Equal(GameState.Win, controller.CurrentGameState);
+        Assert.Null(actions.ButtonOf(controller, AbstractGameplaySceneController.WinDebugActionName));
+        Assert.True(win.SceneObject.IsDestroyed);
     }
 
     [Fact]
