@@ -68,7 +68,7 @@ public static class LittleCityApp
     {
         LoadscreenTemplates.Register(runtime);
         PopupsCameraTemplate.Register(runtime);
-        DebugPanel.RegisterTemplate(runtime);
+        DebugPanelTemplate.Register(runtime);
         ProgressPopupTemplates.Register(runtime);
         FrameworkPopupTemplates.Register(runtime);
         PlayerServicesTemplates.Register(runtime);

@@ -32,6 +32,7 @@ public sealed class ToolScenes : IExtraScenes
         BubbleDragAndDropOptionsScene.Register(runtime);
         Match2DemoScene.Register(runtime);
         PopupPreviewScenes.Register(runtime);
+        DebugPanelPreviewScenes.Register(runtime);
         ConstructionPreviewScene.Register(runtime);
         WashingPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);

@@ -17,6 +17,12 @@ public sealed class UiCamera : Component
     /// <summary>Layers this camera's presses can hit (further limited by the camera's culling mask).</summary>
     public int RaycastMask { get; set; } = PhysicsWorld.DefaultRaycastLayers;
 
+    /// <summary>
+    /// True for a tool layer that must stay usable while it holds the global UI input switch off itself (the
+    /// debug panel): while the switch is off, presses still reach items seen through such cameras, and only them.
+    /// </summary>
+    public bool IgnoresInputSwitch { get; set; }
+
     /// <summary>The camera on the same object, or null.</summary>
     public Camera? Camera => GetComponent<Camera>();
 

@@ -6,7 +6,7 @@ public sealed partial class UiInputDispatcher
 {
     internal void Dispatch()
     {
-        if (!_inputEnabled) return;
+        if (!_inputEnabled && !HasExemptCamera()) return;
         var events = _input.PointerEvents;
         for (var i = 0; i < events.Count; i++)
         {
@@ -27,7 +27,7 @@ public sealed partial class UiInputDispatcher
     private void Press(Vector2 screen)
     {
         if (_pressed != null) return;
-        var pick = Pick(screen);
+        var pick = Pick(screen, !_inputEnabled);
         var (item, camera) = (pick.Item, pick.Camera);
         if (item is not { IsActiveAndEnabled: true } || camera == null) return;
         _pressed = item;
@@ -46,7 +46,7 @@ public sealed partial class UiInputDispatcher
     private void Track(Vector2 screen)
     {
         if (_pressed == null || _slidOff || IsDragging()) return;
-        if (Pick(screen).Item != _pressed) _slidOff = true;
+        if (Pick(screen, !_inputEnabled).Item != _pressed) _slidOff = true;
     }
 
     private void Release(Vector2 screen)
@@ -54,7 +54,7 @@ public sealed partial class UiInputDispatcher
         var item = _pressed;
         if (item == null) return;
         FollowDrags(screen);
-        var clicked = !_slidOff && item.IsActiveAndEnabled && Pick(screen).Item == item;
+        var clicked = !_slidOff && item.IsActiveAndEnabled && Pick(screen, !_inputEnabled).Item == item;
         _pressed = null;
         _slidOff = false;
         if (clicked) item.RaiseClicked();
@@ -67,6 +67,13 @@ public sealed partial class UiInputDispatcher
     private void FollowDrags(Vector2 screen)
     {
         foreach (var drag in _drags.ToArray()) drag.Follow(screen);
+    }
+
+    private bool HasExemptCamera()
+    {
+        foreach (var camera in _cameras)
+            if (camera.IgnoresInputSwitch && camera.IsActiveAndEnabled) return true;
+        return false;
     }
 
     private bool IsDragging()

@@ -17,7 +17,7 @@ namespace LittleCity.Engine.Input;
 /// hit area decides: the nearest hit's object gets the press if it carries an active, enabled
 /// <see cref="UiItem"/>; otherwise the press is caught and goes nowhere.</para>
 /// <para><see cref="InputEnabled"/> is the global UI input switch. While it is off no item or drag item
-/// receives anything; switching it off drops a running press and drags without release events.</para>
+/// receives anything, except through cameras marked <see cref="UiCamera.IgnoresInputSwitch"/>; switching it off drops a running press and drags without release events.</para>
 /// <para>Made once per runtime by the engine's services, over the runtime's <see cref="InputState"/> and
 /// <see cref="PhysicsWorld"/>.</para>
 /// </remarks>
@@ -111,10 +111,14 @@ public sealed partial class UiInputDispatcher
     /// What the pointer at a screen point (y down from the top-left) hits: UI cameras from the top down, the
     /// first whose ray hits any hit area decides, with the nearest hit.
     /// </summary>
-    public UiPick Pick(Vector2 screen)
+    public UiPick Pick(Vector2 screen) => Pick(screen, exemptOnly: false);
+
+    // With the global switch off only cameras that ignore it are tried.
+    private UiPick Pick(Vector2 screen, bool exemptOnly)
     {
         foreach (var uiCamera in Cameras)
         {
+            if (exemptOnly && !uiCamera.IgnoresInputSwitch) continue;
             var camera = uiCamera.Camera!;
             if (_physics.RayCast(camera, screen, camera.CullingMask & uiCamera.RaycastMask) is { } hit)
                 return new UiPick(hit.SceneObject, camera);

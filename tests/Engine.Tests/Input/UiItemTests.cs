@@ -123,6 +123,23 @@ public sealed class UiItemTests
     }
 
     [Fact]
+    public void With_the_input_lock_on_only_items_seen_through_a_camera_that_ignores_it_still_get_taps()
+    {
+        _f.Item("Game", Vector3.Zero);
+        var tool = _f.Item("Tool", new Vector3(3, 0, 0));
+        tool.SceneObject.Layer = 11;
+        var toolCamera = _f.SecondCamera(depth: 50, cullingMask: 1 << 11);
+        toolCamera.IgnoresInputSwitch = true;
+        _f.Host.Step();
+
+        _f.Dispatcher.InputEnabled = false;
+        _f.Host.Tap(_f.Screen(0, 0));
+        _f.Host.Tap(_f.Screen(3, 0));
+
+        Assert.Equal(["Tool.pressed", "Tool.clicked", "Tool.released"], _f.Log);
+    }
+
+    [Fact]
     public void Input_lock_blocks_taps_and_drops_a_running_press_without_release()
     {
         _f.Item("Button", Vector3.Zero);

@@ -1,5 +1,4 @@
 using LittleCity.Engine.Composition;
-using LittleCity.Framework.Installers;
 
 namespace LittleCity.Services.DebugTools;
 
@@ -7,15 +6,15 @@ namespace LittleCity.Services.DebugTools;
 public static class DebugInstaller
 {
     /// <summary>
-    /// Binds the debug factory, the speed switch, the popups' default parameters and <see cref="DebugPanel"/>
-    /// (interfaces and own type, single, execution order -20) from <paramref name="panelTemplate"/> or, when
-    /// none is given, from the resource template "DebugPanel/DebugPanel".
+    /// Binds the debug factory, the speed switch (with its per-frame hook), the popups' default parameters and
+    /// <see cref="DebugPanel"/> (interfaces and own type, single, execution order -20) from
+    /// <paramref name="panelTemplate"/> or, when none is given, from the resource template "DebugPanel/DebugPanel".
     /// </summary>
     public static void Install(DiContainer container, string? panelTemplate)
     {
-        InstallerLog.WouldBind(container, "DebugFactory (single)");
-        InstallerLog.WouldBind(container, "DebugSpeedHack (interfaces and own type, single)");
-        InstallerLog.WouldBind(container, "DebugPopupsDefaults (single)");
+        container.Bind<DebugFactory>().AsSingle();
+        container.BindInterfacesAndSelfTo<DebugSpeedHack>().AsSingle();
+        container.Bind<PopupsDefaultParams>().AsSingle();
         container.BindInterfacesAndSelfTo<DebugPanel>()
             .FromResourceTemplate(string.IsNullOrEmpty(panelTemplate) ? DebugPanel.TemplatePath : panelTemplate)
             .AsSingle()

@@ -116,12 +116,14 @@ public partial class CityMapSceneController : AbstractSceneController
 
     protected override void OnActivate()
     {
+        RegisterDebugActions();
         if (PopupManager != null) PopupManager.OnPopupClose += PopupClosed;
         if (RibbonStrip != null) RibbonStrip.OnStripCutted += StripCutted;
     }
 
     protected override void OnDeactivate()
     {
+        UnregisterDebugActions();
         if (PopupManager != null) PopupManager.OnPopupClose -= PopupClosed;
         if (RibbonStrip != null) RibbonStrip.OnStripCutted -= StripCutted;
         _inputBlock.SetInputState(this, true);

@@ -98,6 +98,6 @@ public sealed class StartupCompositionTests : IDisposable
 
         Assert.Equal(1, clicks);
         Assert.Null(_app.Scene.TryResolve<UiItem>(BackButtonInstaller.BackButtonId));
-        Assert.Same(_app.Runtime.Find<UiItem>(), _app.Scene.ResolveId<UiItem>(BackButtonInstaller.CloseAppButtonId));
+        Assert.Same(_app.Runtime.FindAll<UiItem>().Single(i => i.Name == "CloseApp"), _app.Scene.ResolveId<UiItem>(BackButtonInstaller.CloseAppButtonId));
     }
 }
