@@ -67,7 +67,8 @@ public sealed class CreditsTests
         Assert.False(last.Label.Enabled);
         Assert.StartsWith("v1.0.0f(1", app.Runtime.Find<BuildVersionLabel>()!.SceneObject.GetComponent<Label>()!.Text, StringComparison.Ordinal);
 
-        var camera = app.Runtime.Find<LittleCity.Engine.Cameras.Camera>()!;
+        // The camera that draws the credits (the debug panel keeps a camera of its own).
+        var camera = app.Host.Services.UiInput.CameraFor(area.SceneObject.Layer)!;
         var from = camera.WorldToScreen(new Vector3(0, -2, 0));
         var to = camera.WorldToScreen(new Vector3(0, 3, 0));
         for (var i = 0; i < 4; i++)
