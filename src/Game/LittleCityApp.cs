@@ -1,3 +1,4 @@
+using LittleCity.Tools.Construction;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Rendering;
@@ -88,6 +89,7 @@ public static class LittleCityApp
         ConstructionBuildingScene.Register(runtime);
         CityMapScene.Register(runtime);
         ConstructionPreviewScene.Register(runtime);
+        FinishingPreviewScene.Register(runtime);
         HintsPreviewScene.Register(runtime);
         CityMapPiecesPreviewScene.Register(runtime);
         ChooseHousePreviewScene.Register(runtime);

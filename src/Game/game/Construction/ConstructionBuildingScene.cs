@@ -4,6 +4,7 @@ using LittleCity.Framework.BackKey;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
+using LittleCity.Game.Construction.Stages.Painting;
 
 namespace LittleCity.Game.Construction;
 
@@ -34,6 +35,7 @@ public static class ConstructionBuildingScene
         back.SceneObject.AddComponent(new BackButton());
 
         var cameras = SceneParts.StandardCameras(root);
+        cameras.MainCamera!.Camera.CullingMask &= ~(1 << PaintingStageBuilder.PaintLayer);
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new ConstructionBuildingController { World = world });
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });

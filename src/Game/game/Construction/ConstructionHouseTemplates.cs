@@ -5,6 +5,7 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Utils;
+using LittleCity.Game.Construction.Stages.Painting;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Stages;
 
@@ -35,6 +36,7 @@ public static class ConstructionHouseTemplates
 
     public static void Register(EngineRuntime runtime)
     {
+        PaintingStageBuilder.RegisterTemplates(runtime);
         foreach (var house in EnumUtil.GetValues<Buildings>())
         {
             if (house == Buildings.none) continue;
@@ -76,6 +78,7 @@ public static class ConstructionHouseTemplates
     {
         var obj = root.CreateChild("Stage " + stage);
         if (stage == Minigames.none) return obj.AddComponent(new CompleteMinigameController());
+        if (stage == Minigames.painting) return PaintingStageBuilder.Build(obj, house, HouseScale);
         var controller = new StandInMinigameController(stage)
         {
             StartLook = Look(obj, "Start", StandInStageLooks.StartSprite(stage), StandInStageLooks.Order(stage)),

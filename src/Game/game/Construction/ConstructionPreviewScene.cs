@@ -1,7 +1,4 @@
-using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Session;
 using LittleCity.Game.Houses;
 
 namespace LittleCity.Game.Construction;
@@ -27,23 +24,6 @@ public static class ConstructionPreviewScene
     public static void Register(EngineRuntime runtime)
     {
         foreach (var stage in Stages)
-            runtime.Scenes.Register(NamePrefix + stage, scene => scene.CreateObject("Preview").AddComponent(new Starter(stage)));
-    }
-
-    private sealed class Starter(Minigames stage) : Component
-    {
-        [Inject]
-        private LevelChanger _levelChanger = null!;
-
-        [Inject]
-        private SessionService _sessionService = null!;
-
-        protected override void OnStart()
-        {
-            if (_levelChanger == null || _sessionService == null) return;
-            _sessionService.SessionData.CurrentBuilding = House;
-            _sessionService.SessionData.SessionProgress[House] = stage;
-            _levelChanger.StartLoadLevel(LevelId._040_ConstructionBuilding, false);
-        }
+            runtime.Scenes.Register(NamePrefix + stage, scene => scene.CreateObject("Preview").AddComponent(new ConstructionSiteStarter(House, stage)));
     }
 }

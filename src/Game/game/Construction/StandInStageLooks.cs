@@ -41,13 +41,5 @@ public static class StandInStageLooks
     public static int Order(Minigames stage) => (int)stage / 10;
 
     /// <summary>The house's own colour, as the palette gives each house one.</summary>
-    public static string Hue(Buildings house) => house switch
-    {
-        Buildings.House1 => "red",
-        Buildings.House4 => "orange",
-        Buildings.House2 => "yellow",
-        Buildings.House3 => "green",
-        Buildings.House5 => "blue",
-        _ => "purple",
-    };
+    public static string Hue(Buildings house) => Stages.HousePieces.Hue(house);
 }

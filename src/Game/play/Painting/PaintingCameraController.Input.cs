@@ -90,6 +90,7 @@ public sealed partial class PaintingCameraController
         {
             if (_brushPool.GetObjectFromPool() is not { } stamp) return;
             stamp.SceneObject.Position = point;
+            _paintingShapeController?.DressStamp(stamp);
             _usedBrushes.Add(stamp);
         }
     }

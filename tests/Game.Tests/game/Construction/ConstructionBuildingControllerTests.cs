@@ -3,6 +3,7 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Popups.ExitConfirm;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Construction;
+using LittleCity.Game.Construction.Stages.Painting;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Popups;
 using LittleCity.Game.Stages;
@@ -51,7 +52,7 @@ public sealed class ConstructionBuildingControllerTests
         {
             Assert.Empty(site.Popups.Popups);
             Assert.Equal(sessionStage, site.Session.SessionProgress[Buildings.House2]);
-            won.Add(site.WinCurrentByTap());
+            won.Add(site.WinCurrent());
         }
 
         Assert.Equal(played, won);
@@ -66,8 +67,8 @@ public sealed class ConstructionBuildingControllerTests
     public void The_popups_next_button_brings_the_child_back_to_the_site_at_the_next_stage()
     {
         using var site = new ConstructionFixture().Start(Buildings.House4, Minigames.destruction);
-        site.WinCurrentByTap();
-        site.WinCurrentByTap();
+        site.WinCurrent();
+        site.WinCurrent();
         var first = site.Controller;
         var popup = (PopupProgress)site.Popups.Popups[^1];
         site.App.Host.Advance(PopupProgress.StartDelay + PopupProgress.NextButtonDelay + 1);
@@ -89,19 +90,16 @@ public sealed class ConstructionBuildingControllerTests
         using var site = new ConstructionFixture().Start(Buildings.House3, Minigames.painting);
 
         Assert.Equal(GameState.Init, site.Current.CurrentGameState);
-        Assert.False(site.StandIn(Minigames.painting).TapControls!.ActiveSelf);
+        var painting = Assert.IsType<RestoreImageController>(site.Current);
+        Assert.False(painting.PaintingWheelby!.ActiveSelf);
         site.LetStagePlay();
         Assert.Equal(GameState.Gameplay, site.Current.CurrentGameState);
-        Assert.True(site.StandIn(Minigames.painting).TapControls!.ActiveInHierarchy);
+        Assert.True(painting.PaintingWheelby.ActiveInHierarchy);
 
         foreach (var shown in new[] { Minigames.carcass, Minigames.covering })
-        {
-            Assert.True(site.StandIn(shown).SceneObject.ActiveSelf);
-            Assert.True(site.StandIn(shown).DoneLook!.ActiveSelf);
-            Assert.False(site.StandIn(shown).TapControls!.ActiveSelf);
-        }
+            Assert.True(site.Stage(shown).SceneObject.ActiveSelf);
         foreach (var hidden in new[] { Minigames.destruction, Minigames.garbageCollecting, Minigames.decorating })
-            Assert.False(site.StandIn(hidden).SceneObject.ActiveSelf);
+            Assert.False(site.Stage(hidden).SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -126,7 +124,7 @@ public sealed class ConstructionBuildingControllerTests
         using var site = new ConstructionFixture().Start(Buildings.House5, Minigames.decorating,
             [new HouseStageConfig(Minigames.decorating, [], loadMenuAfterWin: false)]);
 
-        site.WinCurrentByTap();
+        site.WinCurrent();
 
         site.App.RunUntilScene(nameof(LevelId._050_WheelbyWashing));
         Assert.Equal(Minigames.decorating, site.Session.SessionProgress[Buildings.House5]);
@@ -149,7 +147,7 @@ public sealed class ConstructionBuildingControllerTests
     public void Back_asks_to_confirm_and_a_confirmed_exit_returns_to_the_map_keeping_the_session_stage()
     {
         using var site = new ConstructionFixture().Start(Buildings.House1, Minigames.carcass);
-        site.WinCurrentByTap();
+        site.WinCurrent();
         Assert.Equal(Minigames.covering, site.Current.ControllerId);
 
         site.App.Host.PressBack();

@@ -1,9 +1,13 @@
+using System.Numerics;
+using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Game.Construction;
+using LittleCity.Game.Construction.Stages.Painting;
+using LittleCity.Game.Tests.Play.Painting;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Stages;
 
@@ -51,22 +55,79 @@ internal sealed class ConstructionFixture : IDisposable
     /// <summary>Lets the current stage's delayed start pass, so it plays.</summary>
     public void LetStagePlay() => App.Host.Advance(ConstructionBuildingController.StageStartDelay + 0.05);
 
-    /// <summary>Plays the current stage and taps its big button where the main camera shows it.</summary>
-    public Minigames WinCurrentByTap()
+    /// <summary>Plays the current stage through to its win as a child would: taps, drags or paints.</summary>
+    public Minigames WinCurrent()
     {
         LetStagePlay();
         var stage = Current;
         Assert.Equal(GameState.Gameplay, stage.CurrentGameState);
-        var button = stage.SceneObject.DepthFirst().Single(o => o.Name == "tap_button");
-        var camera = App.Scene.Resolve<SceneCameras>()!.MainCamera!.Camera!;
-        App.Host.Tap(camera.WorldToScreen(button.Position));
-        App.Host.Step();
+        switch (stage)
+        {
+            case RestoreImageController painting:
+                PaintAll(painting);
+                break;
+            default:
+                TapBigButton(stage);
+                break;
+        }
         Assert.Equal(GameState.Win, stage.CurrentGameState);
         return stage.ControllerId;
     }
 
-    public StandInMinigameController StandIn(Minigames stage) =>
-        (StandInMinigameController)Controller.MinigamesHolder!.Find(stage)!.MinigameController;
+    /// <summary>Rubs every shape of the painting stage in its turn until the stage is won.</summary>
+    public void PaintAll(RestoreImageController painting)
+    {
+        _backend ??= DrawOffscreenOnCpu();
+        var host = App.Host;
+        host.Advance(RestoreImageController.FirstShapeDelay + RestoreImageController.NextShapeDelay + 0.6);
+        foreach (var shape in painting.Colorings)
+        {
+            Assert.Same(shape, painting.CurrentColoring);
+            Rub(shape);
+            host.Advance(shape.CompleteFxDelay + RestoreImageController.NextShapeDelay + 0.7);
+        }
+        Assert.True(host.RunUntil(() => painting.CurrentGameState == GameState.Win, 120), App.Faults());
+    }
+
+    private CpuRenderBackend? _backend;
+
+    private void TapBigButton(AbstractMinigameController stage)
+    {
+        var button = stage.SceneObject.DepthFirst().Single(o => o.Name == "tap_button");
+        App.Host.Tap(Screen(button.Position));
+        App.Host.Step();
+    }
+
+    public AbstractMinigameController Stage(Minigames stage) => Controller.MinigamesHolder!.Find(stage)!.MinigameController;
+
+    /// <summary>Draws the frames' off-screen passes on the CPU from now on, so painting lands and is read back.</summary>
+    public CpuRenderBackend DrawOffscreenOnCpu()
+    {
+        var backend = new CpuRenderBackend();
+        var runtime = App.Runtime;
+        runtime.Render = () => backend.Execute(FrameBuilder.For(runtime).Build());
+        _backend = backend;
+        return backend;
+    }
+
+    /// <summary>The screen point over a world point, as the scene's main camera shows it now.</summary>
+    public Vector2 Screen(Vector3 world) => App.Scene.Resolve<SceneCameras>()!.MainCamera!.Camera!.WorldToScreen(world);
+
+    /// <summary>One finger stroke to and fro over a paint shape, down to <paramref name="downShare"/> of its height; then frames until its read-back was counted.</summary>
+    public void Rub(WheelbyPaintingShapeController shape, float downShare = 1)
+    {
+        var points = PaintingStrokes.Rub(shape, downShare);
+        var host = App.Host;
+        host.PointerDown(Screen(points[0]));
+        host.Step();
+        foreach (var point in points.Skip(1))
+        {
+            host.PointerMove(Screen(point));
+            host.Step();
+        }
+        host.PointerUp(Screen(points[^1]));
+        host.RunFrames(3);
+    }
 
     /// <summary>The save file as it stands on disk; empty when there is none.</summary>
     public string SaveFileText()

@@ -1,0 +1,64 @@
+using System.Numerics;
+using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Scenes;
+using LittleCity.Game.Construction;
+using LittleCity.Game.Construction.Stages.Painting;
+
+namespace LittleCity.Tools.Construction;
+
+/// <summary>
+/// Plays the construction site's stage part of the way, one pointer step a frame through the stage's own input
+/// methods: the painting's first shape is rubbed in full and the second one down to half its height.
+/// </summary>
+public sealed class FinishingPreviewPlayer : Component
+{
+    private readonly Queue<Vector3> _path = new();
+    private PaintingCameraStroke? _stroke;
+    private int _shapesStarted;
+
+    protected override void OnUpdate()
+    {
+        if (Find<ConstructionBuildingController>() is not { CurrentMinigame: RestoreImageController painting }) return;
+        if (painting.CurrentColoring is not { } shape || painting.PaintingCamera is not { } camera) return;
+        if (_stroke == null)
+        {
+            if (_shapesStarted >= 2 || Tweens.IsTweening(Find<SceneCameras>()!.MainCamera!.Transform) || shape.IsComplete) return;
+            var index = painting.Colorings.IndexOf(shape);
+            if (index != _shapesStarted) return;
+            foreach (var point in PaintingStrokes.Rub(shape, index == 0 ? 1 : 0.5f)) _path.Enqueue(point);
+            _stroke = new PaintingCameraStroke(camera, Find<SceneCameras>()!);
+            _shapesStarted++;
+        }
+        if (_path.Count > 0) _stroke.MoveTo(_path.Dequeue());
+        else
+        {
+            _stroke.End();
+            _stroke = null;
+        }
+    }
+
+    private T? Find<T>() where T : class
+    {
+        foreach (var root in Runtime.Scenes.Current?.Roots ?? [])
+        foreach (var obj in root.DepthFirst())
+            if (obj.GetComponent<T>() is { } found) return found;
+        return null;
+    }
+
+    // A stroke fed straight to the painting camera: the first point presses, later ones move, End lifts.
+    private sealed class PaintingCameraStroke(Play.Painting.PaintingCameraController camera, SceneCameras cameras)
+    {
+        private bool _started;
+        private Vector2 _last;
+
+        public void MoveTo(Vector3 world)
+        {
+            _last = cameras.MainCamera!.Camera.WorldToScreen(world);
+            if (_started) camera.ProcessInput(_last);
+            else camera.StartInput(_last);
+            _started = true;
+        }
+
+        public void End() => camera.EndInput(_last);
+    }
+}

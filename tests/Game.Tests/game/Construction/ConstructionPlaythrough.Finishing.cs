@@ -1,0 +1,75 @@
+using System.Numerics;
+using LittleCity.Engine.Graphics;
+using LittleCity.Engine.Rendering;
+using LittleCity.Framework.Scenes;
+using LittleCity.Game.Construction.Stages.Painting;
+using LittleCity.Game.Houses;
+using LittleCity.Game.Tests.Play.Painting;
+
+namespace LittleCity.Game.Tests.Game.Construction;
+
+using Buildings = LittleCity.Game.Houses.Buildings;
+
+/// <summary>The last construction stages played by a child's finger on the headless host, render textures drawn on the CPU.</summary>
+public sealed partial class ConstructionPlaythrough
+{
+    [Theory]
+    [InlineData(Buildings.House1)]
+    [InlineData(Buildings.House5)]
+    public void Painting_colours_each_shape_by_rubbing_and_wins_on_coverage(Buildings house)
+    {
+        using var site = new ConstructionFixture().Start(house, Minigames.painting);
+        var backend = site.DrawOffscreenOnCpu();
+        site.LetStagePlay();
+        var stage = Assert.IsType<RestoreImageController>(site.Current);
+        Assert.Equal(3, stage.Colorings.Count);
+        site.App.Host.Advance(RestoreImageController.FirstShapeDelay + RestoreImageController.NextShapeDelay + 0.6);
+
+        foreach (var shape in stage.Colorings)
+        {
+            Assert.Same(shape, stage.CurrentColoring);
+            // Waiting alone never finishes a shape.
+            site.App.Host.Advance(8);
+            Assert.Equal(0, shape.CurrentProgress);
+            Assert.Same(shape, stage.CurrentColoring);
+
+            site.Rub(shape, downShare: 0.5f);
+            var texture = stage.PaintingCamera!.CurrentTexture!;
+            var painted = backend.PixelsOf(texture)!;
+            Assert.InRange(shape.CurrentProgress, 0.2f, 0.8f);
+            var height = shape.PaintingMesh!.DrawSize.Y * shape.PaintingMesh.SceneObject.LossyScale.Y;
+            AssertPaintedOnlyAbove(painted, shape, 0.5f + (shape.StampSize / 2 + PaintingStrokes.RowStep) / height);
+
+            site.Rub(shape);
+            Assert.True(shape.CurrentProgress >= shape.WinFillingPercent, $"{shape.Name}: {shape.CurrentProgress}");
+            site.App.Host.Advance(shape.CompleteFxDelay + RestoreImageController.NextShapeDelay + 0.7);
+        }
+
+        Assert.True(site.App.Host.RunUntil(() => stage.CurrentGameState == GameState.Win, 120), site.App.Faults());
+        Assert.Equal(Minigames.decorating, site.Current.ControllerId);
+        Assert.All(stage.Colorings, s => Assert.Equal(1, s.Foreground!.Alpha, 2));
+    }
+
+    // The painted texture holds the shape's own colours where it was rubbed, and nothing below the rubbed band (the top share).
+    private static void AssertPaintedOnlyAbove(PixelImage painted, WheelbyPaintingShapeController shape, float share)
+    {
+        var mask = shape.MaskTexture!;
+        var art = shape.Foreground!.Sprite!;
+        int above = 0, below = 0;
+        for (var y = 0; y < painted.Height; y++)
+        for (var x = 0; x < painted.Width; x++)
+        {
+            if (painted.GetPixel(x, y).A == 0 || mask.GetPixel(x, y).A == 0) continue;
+            if (y < painted.Height * share) above++;
+            else below++;
+        }
+        Assert.True(above > 0, "nothing painted where the finger went");
+        Assert.Equal(0, below);
+        var (cx, cy) = (painted.Width / 2, (int)(painted.Height * 0.2f));
+        if (mask.GetPixel(cx, cy).A > 0)
+        {
+            var source = art.Texture.GetPixel(art.Region.X + cx * art.Region.Width / painted.Width, art.Region.Y + cy * art.Region.Height / painted.Height);
+            Assert.Equal(source.WithAlpha(255), painted.GetPixel(cx, cy).WithAlpha(255));
+        }
+    }
+}
