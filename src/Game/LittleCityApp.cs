@@ -1,4 +1,3 @@
-using LittleCity.Tools.Construction;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Rendering;
@@ -22,6 +21,7 @@ using LittleCity.Play.Dots;
 using LittleCity.Play.TapBoard;
 using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
+using LittleCity.Tools.Construction;
 using LittleCity.Services.ParentalControl;
 
 namespace LittleCity;
@@ -95,6 +95,7 @@ public static class LittleCityApp
         ChooseHousePreviewScene.Register(runtime);
         RibbonStripPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
+        ConstructionArtPreviewScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

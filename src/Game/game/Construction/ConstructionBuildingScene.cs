@@ -5,6 +5,7 @@ using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Construction.Stages.Painting;
+using LittleCity.Play.Tutorial;
 
 namespace LittleCity.Game.Construction;
 
@@ -44,5 +45,6 @@ public static class ConstructionBuildingScene
         context.AddComponent(new SceneInstaller { SceneCameras = cameras, SceneController = controller, SceneUiController = ui });
         context.AddComponent(new BackButtonInstaller { BackButton = back });
         context.AddComponent(new CommonPopupInstaller());
+        context.AddComponent(new TutorialInstaller { TutorialControllerTemplate = TutorialTemplate.WithGhostPath });
     }
 }

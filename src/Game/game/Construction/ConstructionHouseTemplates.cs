@@ -1,9 +1,8 @@
 using System.Globalization;
-using System.Numerics;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Buttons;
-using LittleCity.Framework.Scenes;
+using LittleCity.Game.Construction.Stages.Destruction;
+using LittleCity.Game.Construction.Stages.Garbage;
 using LittleCity.Framework.Utils;
 using LittleCity.Game.Construction.Stages.Painting;
 using LittleCity.Game.Houses;
@@ -18,18 +17,18 @@ namespace LittleCity.Game.Construction;
 /// naming them.
 /// </summary>
 /// <remarks>
-/// A row with id <see cref="Minigames.none"/> is the terminal <see cref="CompleteMinigameController"/>; every
-/// other stage is a <see cref="StandInMinigameController"/> until its own play is made. A house without a stage
-/// list is a packaging error: logged, and the template is left without a holder.
+/// <para>Each stage is built by its own template builder in <see cref="CreateStage"/>, by stage id, with the
+/// house's own pictures; a stage without a play of its own yet is a <see cref="StandInMinigameController"/>.
+/// A row with id <see cref="Minigames.none"/> given by the caller is the terminal
+/// <see cref="CompleteMinigameController"/>.</para>
+/// <para>The packaged lists never give a house a <see cref="Minigames.none"/> row: a fresh house (session stage
+/// none) would start on it and win at once, so such a row is logged and left out. A house without a stage list
+/// is a packaging error: logged, and the template is left without a holder.</para>
 /// </remarks>
 public static class ConstructionHouseTemplates
 {
     /// <summary>Scale of the house pictures on the site.</summary>
     public const float HouseScale = 1.5f;
-
-    public static readonly Vector3 TapButtonPosition = new(3.9f, -0.4f, 0);
-
-    public static readonly Vector3 SignPosition = new(-4.3f, -1.3f, 0);
 
     public static string PathOf(Buildings house) =>
         string.Format(CultureInfo.InvariantCulture, ConstructionBuildingController.RESOURCE_LOAD_PATH, house);
@@ -42,6 +41,7 @@ public static class ConstructionHouseTemplates
             if (house == Buildings.none) continue;
             runtime.Templates.Register(PathOf(house), root => BuildFromConfig(root, house));
         }
+        GarbageStageTemplate.RegisterPhantoms(runtime);
     }
 
     /// <summary>Fills <paramref name="root"/> with the stage objects of <paramref name="rows"/> and their holder.</summary>
@@ -51,6 +51,20 @@ public static class ConstructionHouseTemplates
         foreach (var row in rows)
             holder.Add(new MinigameConfig(CreateStage(root, house, row.MinigameId), row.MinigameDependencies, row.LoadMenuAfterWin));
         return holder;
+    }
+
+    /// <summary>The rows of the packaged list that make a template: every row but those with id <see cref="Minigames.none"/>, which are logged.</summary>
+    public static IEnumerable<HouseStageConfig> PlayableRows(EngineRuntime runtime, Buildings house, IEnumerable<HouseStageConfig> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (row.MinigameId == Minigames.none)
+            {
+                runtime.Log.Error($"\"{HouseStagesConfigHolder.LOAD_PATH}\": the stage list of {house} has a row '{Minigames.none}'; it is left out, a fresh house would win it at once.");
+                continue;
+            }
+            yield return row;
+        }
     }
 
     private static void BuildFromConfig(SceneObject root, Buildings house)
@@ -71,41 +85,20 @@ public static class ConstructionHouseTemplates
             root.Runtime.Log.Error(e.Message);
             return;
         }
-        BuildHouse(root, house, rows);
+        BuildHouse(root, house, PlayableRows(root.Runtime, house, rows).ToList());
     }
 
+    // One builder per stage; the stages without their own play yet stand in.
     private static AbstractMinigameController CreateStage(SceneObject root, Buildings house, Minigames stage)
     {
         var obj = root.CreateChild("Stage " + stage);
-        if (stage == Minigames.none) return obj.AddComponent(new CompleteMinigameController());
-        if (stage == Minigames.painting) return PaintingStageBuilder.Build(obj, house, HouseScale);
-        var controller = new StandInMinigameController(stage)
+        return stage switch
         {
-            StartLook = Look(obj, "Start", StandInStageLooks.StartSprite(stage), StandInStageLooks.Order(stage)),
-            DoneLook = Look(obj, "Done", StandInStageLooks.DoneSprite(stage, house), StandInStageLooks.Order(stage)),
-            TapControls = TapControls(obj),
+            Minigames.none => obj.AddComponent(new CompleteMinigameController()),
+            Minigames.destruction => DestructionStageTemplate.Build(obj, house),
+            Minigames.garbageCollecting => GarbageStageTemplate.Build(obj, house),
+            Minigames.painting => PaintingStageBuilder.Build(obj, house, HouseScale),
+            _ => StandInStageTemplate.Build(obj, house, stage),
         };
-        obj.AddComponent(controller);
-        return controller;
-    }
-
-    private static SceneObject? Look(SceneObject stage, string name, string? sprite, int order)
-    {
-        if (sprite == null) return null;
-        var look = stage.CreateChild(name);
-        SceneParts.Picture(look, sprite, Vector3.Zero, HouseScale, SceneLayers.Default, order);
-        return look;
-    }
-
-    private static SceneObject TapControls(SceneObject stage)
-    {
-        var controls = stage.CreateChild("TapControls");
-        SceneParts.Picture(controls, StandInStageLooks.Sign, SignPosition, 1, SceneLayers.Default, 20);
-        var tap = SceneParts.Button(controls, StandInStageLooks.TapButton, TapButtonPosition, 1.2f, SceneLayers.Default, 20);
-        var button = tap.SceneObject.AddComponent(new UniversalButton());
-        var controller = stage;
-        button.AddListener(() => controller.GetComponent<StandInMinigameController>()?.ButtonAction());
-        tap.SceneObject.AddComponent(new PulseObject { AutoStart = true, UiItem = tap });
-        return controls;
     }
 }

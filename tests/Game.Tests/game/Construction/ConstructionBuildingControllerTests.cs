@@ -52,7 +52,7 @@ public sealed class ConstructionBuildingControllerTests
         {
             Assert.Empty(site.Popups.Popups);
             Assert.Equal(sessionStage, site.Session.SessionProgress[Buildings.House2]);
-            won.Add(site.WinCurrent());
+            won.Add(site.WinCurrentByTap());
         }
 
         Assert.Equal(played, won);
@@ -67,8 +67,8 @@ public sealed class ConstructionBuildingControllerTests
     public void The_popups_next_button_brings_the_child_back_to_the_site_at_the_next_stage()
     {
         using var site = new ConstructionFixture().Start(Buildings.House4, Minigames.destruction);
-        site.WinCurrent();
-        site.WinCurrent();
+        site.WinCurrentByTap();
+        site.WinCurrentByTap();
         var first = site.Controller;
         var popup = (PopupProgress)site.Popups.Popups[^1];
         site.App.Host.Advance(PopupProgress.StartDelay + PopupProgress.NextButtonDelay + 1);
@@ -124,7 +124,7 @@ public sealed class ConstructionBuildingControllerTests
         using var site = new ConstructionFixture().Start(Buildings.House5, Minigames.decorating,
             [new HouseStageConfig(Minigames.decorating, [], loadMenuAfterWin: false)]);
 
-        site.WinCurrent();
+        site.WinCurrentByTap();
 
         site.App.RunUntilScene(nameof(LevelId._050_WheelbyWashing));
         Assert.Equal(Minigames.decorating, site.Session.SessionProgress[Buildings.House5]);
@@ -147,7 +147,7 @@ public sealed class ConstructionBuildingControllerTests
     public void Back_asks_to_confirm_and_a_confirmed_exit_returns_to_the_map_keeping_the_session_stage()
     {
         using var site = new ConstructionFixture().Start(Buildings.House1, Minigames.carcass);
-        site.WinCurrent();
+        site.WinCurrentByTap();
         Assert.Equal(Minigames.covering, site.Current.ControllerId);
 
         site.App.Host.PressBack();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using LittleCity.Engine.Rendering;
-using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
@@ -55,48 +54,8 @@ internal sealed class ConstructionFixture : IDisposable
     /// <summary>Lets the current stage's delayed start pass, so it plays.</summary>
     public void LetStagePlay() => App.Host.Advance(ConstructionBuildingController.StageStartDelay + 0.05);
 
-    /// <summary>Plays the current stage through to its win as a child would: taps, drags or paints.</summary>
-    public Minigames WinCurrent()
-    {
-        LetStagePlay();
-        var stage = Current;
-        Assert.Equal(GameState.Gameplay, stage.CurrentGameState);
-        switch (stage)
-        {
-            case RestoreImageController painting:
-                PaintAll(painting);
-                break;
-            default:
-                TapBigButton(stage);
-                break;
-        }
-        Assert.Equal(GameState.Win, stage.CurrentGameState);
-        return stage.ControllerId;
-    }
-
-    /// <summary>Rubs every shape of the painting stage in its turn until the stage is won.</summary>
-    public void PaintAll(RestoreImageController painting)
-    {
-        _backend ??= DrawOffscreenOnCpu();
-        var host = App.Host;
-        host.Advance(RestoreImageController.FirstShapeDelay + RestoreImageController.NextShapeDelay + 0.6);
-        foreach (var shape in painting.Colorings)
-        {
-            Assert.Same(shape, painting.CurrentColoring);
-            Rub(shape);
-            host.Advance(shape.CompleteFxDelay + RestoreImageController.NextShapeDelay + 0.7);
-        }
-        Assert.True(host.RunUntil(() => painting.CurrentGameState == GameState.Win, 120), App.Faults());
-    }
-
-    private CpuRenderBackend? _backend;
-
-    private void TapBigButton(AbstractMinigameController stage)
-    {
-        var button = stage.SceneObject.DepthFirst().Single(o => o.Name == "tap_button");
-        App.Host.Tap(Screen(button.Position));
-        App.Host.Step();
-    }
+    /// <summary>Plays the current stage through input until it is won, as a child would.</summary>
+    public Minigames WinCurrentByTap() => new StagePlayer(this).WinCurrent();
 
     public AbstractMinigameController Stage(Minigames stage) => Controller.MinigamesHolder!.Find(stage)!.MinigameController;
 
@@ -106,7 +65,6 @@ internal sealed class ConstructionFixture : IDisposable
         var backend = new CpuRenderBackend();
         var runtime = App.Runtime;
         runtime.Render = () => backend.Execute(FrameBuilder.For(runtime).Build());
-        _backend = backend;
         return backend;
     }
 
