@@ -4,6 +4,8 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Game.Construction.Stages.Destruction;
 using LittleCity.Game.Construction.Stages.Garbage;
 using LittleCity.Framework.Utils;
+using LittleCity.Game.Construction.Stages.Covering;
+using LittleCity.Game.Construction.Stages.Decorating;
 using LittleCity.Game.Construction.Stages.Painting;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Stages;
@@ -36,6 +38,8 @@ public static class ConstructionHouseTemplates
     public static void Register(EngineRuntime runtime)
     {
         PaintingStageBuilder.RegisterTemplates(runtime);
+        CoveringStageBuilder.RegisterPhantoms(runtime);
+        DecoratingStageBuilder.RegisterPhantoms(runtime);
         foreach (var house in EnumUtil.GetValues<Buildings>())
         {
             if (house == Buildings.none) continue;
@@ -97,7 +101,9 @@ public static class ConstructionHouseTemplates
             Minigames.none => obj.AddComponent(new CompleteMinigameController()),
             Minigames.destruction => DestructionStageTemplate.Build(obj, house),
             Minigames.garbageCollecting => GarbageStageTemplate.Build(obj, house),
+            Minigames.covering => CoveringStageBuilder.Build(obj, house),
             Minigames.painting => PaintingStageBuilder.Build(obj, house, HouseScale),
+            Minigames.decorating => DecoratingStageBuilder.Build(obj, house),
             _ => StandInStageTemplate.Build(obj, house, stage),
         };
     }

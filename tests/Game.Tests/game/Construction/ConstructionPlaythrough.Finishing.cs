@@ -2,7 +2,11 @@ using System.Numerics;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Framework.Scenes;
+using LittleCity.Game.Construction.Stages.Covering;
+using LittleCity.Game.Construction.Stages.Decorating;
 using LittleCity.Game.Construction.Stages.Painting;
+using LittleCity.Game.Construction.Stages.Unloading;
+using LittleCity.Game.Construction.Truck;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Tests.Play.Painting;
 
@@ -48,6 +52,44 @@ public sealed partial class ConstructionPlaythrough
         Assert.True(site.App.Host.RunUntil(() => stage.CurrentGameState == GameState.Win, 120), site.App.Faults());
         Assert.Equal(Minigames.decorating, site.Current.ControllerId);
         Assert.All(stage.Colorings, s => Assert.Equal(1, s.Foreground!.Alpha, 2));
+    }
+
+    [Theory]
+    [InlineData(Buildings.House2, Minigames.covering, CarcassCoveringMinigame.LandingSfx)]
+    [InlineData(Buildings.House6, Minigames.covering, CarcassCoveringMinigame.LandingSfx)]
+    [InlineData(Buildings.House3, Minigames.decorating, DecoratingMinigame.LandingSfx)]
+    [InlineData(Buildings.House4, Minigames.decorating, DecoratingMinigame.LandingSfx)]
+    public void Every_piece_the_truck_brings_is_dragged_onto_its_place_and_the_stage_is_won(Buildings house, Minigames stageId, string landingSound)
+    {
+        using var site = new ConstructionFixture().Start(house, stageId);
+        var player = new StagePlayer(site);
+        site.LetStagePlay();
+        var stage = Assert.IsAssignableFrom<TruckUnloadingMinigame>(site.Current);
+        var pieces = stage.Pieces.ToList();
+        var parts = stage.CoverElementsOnHouse.ToList();
+        Assert.Equal(3, pieces.Count);
+        Assert.All(parts, p => Assert.False(p.ActiveSelf));
+        player.WaitFor(() => pieces.All(p => p.Collider is { Enabled: true }), 3, "the truck and its pieces");
+        var sounds = player.Started().Count;
+
+        // The last piece first: a piece goes to the part it is paired with when it is dropped.
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            var piece = pieces[i].SceneObject;
+            if (i == 1) player.Tap(piece);
+            else site.App.Host.Drag(player.ScreenOf(piece.Position), player.ScreenOf(parts[i].Position), 12);
+            Assert.True(stage.IsItemBusy);
+            site.App.Host.Advance(TruckUnloadingMinigame.FlyTime + 0.1);
+            Assert.True(parts[i].ActiveSelf, $"part {i} after its piece was dropped");
+            Assert.False(piece.ActiveSelf);
+            Assert.Equal(parts[i].Position.X, piece.Position.X, 0.01);
+        }
+
+        Assert.Equal(3, player.Started().Skip(sounds).Count(c => c == landingSound));
+        Assert.NotEqual(GameState.Win, stage.CurrentGameState);
+        player.WaitFor(() => stage.CurrentGameState == GameState.Win, TruckUnloadingMinigame.BusyTime + TruckUnloadingMinigame.WinDelay + 0.5, "the win");
+        Assert.False(stage.Bulvo!.IsAtStop);
+        Assert.Contains(Truck.LeaveSound, player.Started().Skip(sounds));
     }
 
     // The painted texture holds the shape's own colours where it was rubbed, and nothing below the rubbed band (the top share).

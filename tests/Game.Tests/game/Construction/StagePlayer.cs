@@ -7,6 +7,7 @@ using LittleCity.Game.Construction;
 using LittleCity.Game.Construction.Stages.Destruction;
 using LittleCity.Game.Construction.Stages.Garbage;
 using LittleCity.Game.Construction.Stages.Painting;
+using LittleCity.Game.Construction.Stages.Unloading;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Stages;
 using LittleCity.Game.Widgets;
@@ -54,10 +55,25 @@ internal sealed class StagePlayer(ConstructionFixture site)
             case BuildingDestructionMinigame destruction: PlayDestruction(destruction, swipeEvery: 2); break;
             case GarbageCollectingMinigame garbage: PlayGarbage(garbage, tapEvery: 3); break;
             case RestoreImageController painting: PlayPainting(painting); break;
+            case TruckUnloadingMinigame unloading: PlayUnloading(unloading); break;
             default: TapStandIn(stage); break;
         }
         Assert.Equal(GameState.Win, stage.CurrentGameState);
         return stage.ControllerId;
+    }
+
+    /// <summary>Drags every piece from the truck onto its part of the house, first piece first, and waits for the win.</summary>
+    public void PlayUnloading(TruckUnloadingMinigame stage)
+    {
+        var pieces = stage.Pieces.ToList();
+        WaitFor(() => pieces.All(p => p.Collider is { Enabled: true }), 3, "the truck and its pieces");
+        foreach (var piece in pieces)
+        {
+            var part = stage.CoverElementsOnHouse[0];
+            site.App.Host.Drag(ScreenOf(piece.SceneObject.Position), ScreenOf(part.Position), 12);
+            site.App.Host.Advance(TruckUnloadingMinigame.FlyTime + 0.1);
+        }
+        WaitFor(() => stage.CurrentGameState == GameState.Win, TruckUnloadingMinigame.BusyTime + TruckUnloadingMinigame.WinDelay + 0.5, "the unloading win");
     }
 
     /// <summary>Rubs every shape of the painting stage in its turn, off-screen passes drawn on the CPU, and waits for the win.</summary>
