@@ -96,6 +96,7 @@ public static class LittleCityApp
         RibbonStripPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
         ConstructionArtPreviewScene.Register(runtime);
+        ConstructionMidPlayScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)

@@ -3,6 +3,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Game.Construction;
 using LittleCity.Game.Houses;
 
 namespace LittleCity.Game.CityMap;
@@ -24,6 +25,9 @@ public static class CityMapHouseFactory
     /// <summary>Where the vehicle stands, relative to the plot's origin.</summary>
     public static readonly Vector3 WheelbyPoint = new(-3.3f, 0.05f, -0.5f);
 
+    /// <summary>Scale of the rubble pieces on a map plot.</summary>
+    public const float RubbleScale = 0.7f;
+
     public static CityMapBuilding Create(SceneObject parent, Buildings building, IEnumerable<HouseStageConfig> rows)
     {
         var plot = parent.CreateChild(building.ToString());
@@ -39,11 +43,9 @@ public static class CityMapHouseFactory
         {
             var stageObject = plot.CreateChild(row.MinigameId.ToString());
             var look = stageObject.AddComponent(new CityMapStageLook(row.MinigameId));
-            var (start, finished) = Looks(row.MinigameId);
             var order = OrderOf(row.MinigameId);
-            if (start != null) look.StartLook = CityMapArt.Picture(stageObject, "Start", start, new(0, PictureY, 0), order).SceneObject;
-            if (finished != null)
-                look.FinishedLook = CityMapArt.Picture(stageObject, "Finished", finished, new(0, PictureY, 0), order + 1).SceneObject;
+            look.StartLook = HouseStageLook(stageObject, "Start", building, row.MinigameId, finished: false, order);
+            look.FinishedLook = HouseStageLook(stageObject, "Finished", building, row.MinigameId, finished: true, order + 1);
             stages.Add(new CityMapStage(row, look));
         }
         house.SetStages(stages);
@@ -73,16 +75,34 @@ public static class CityMapHouseFactory
         return house;
     }
 
-    private static (string? Start, string? Finished) Looks(Minigames stage) => stage switch
+    /// <summary>
+    /// The house's picture at a stage, waiting or finished: the first building stages draw the house's own pictures, as the
+    /// building site does (old house, rubble, materials, frame); the later ones the map's. Null when the stage draws nothing.
+    /// </summary>
+    private static SceneObject? HouseStageLook(SceneObject stage, string name, Buildings house, Minigames id, bool finished, int order)
     {
-        Minigames.destruction => (CityMapArt.HouseRuined, CityMapArt.PlotCleared),
-        Minigames.garbageCollecting => (CityMapArt.TrashPile, null),
-        Minigames.carcass => (CityMapArt.PlotCleared, CityMapArt.HouseFrame),
-        Minigames.covering => (null, CityMapArt.HouseCovered),
-        Minigames.painting => (null, CityMapArt.HousePainted),
-        Minigames.decorating => (null, CityMapArt.HouseFinished),
-        _ => (null, null),
-    };
+        Action<SceneObject>? draw = (id, finished) switch
+        {
+            (Minigames.destruction, false) => look => HouseLooks.Picture(look, house, "old", 1, order),
+            (Minigames.destruction, true) => look => CityMapArt.Picture(look, "Plot", CityMapArt.PlotCleared, Vector3.Zero, order),
+            (Minigames.garbageCollecting, false) => look => HouseLooks.Rubble(look, house, 1, RubbleScale, order),
+            (Minigames.carcass, false) => look =>
+            {
+                CityMapArt.Picture(look, "Plot", CityMapArt.PlotCleared, Vector3.Zero, order);
+                HouseLooks.Picture(look, house, "materials", 1, order);
+            },
+            (Minigames.carcass, true) => look => HouseLooks.Picture(look, house, "frame", 1, order),
+            (Minigames.covering, true) => look => CityMapArt.Picture(look, "Picture", CityMapArt.HouseCovered, Vector3.Zero, order),
+            (Minigames.painting, true) => look => CityMapArt.Picture(look, "Picture", CityMapArt.HousePainted, Vector3.Zero, order),
+            (Minigames.decorating, true) => look => CityMapArt.Picture(look, "Picture", CityMapArt.HouseFinished, Vector3.Zero, order),
+            _ => null,
+        };
+        if (draw == null) return null;
+        var look = stage.CreateChild(name);
+        look.LocalPosition = new Vector3(0, PictureY, 0);
+        draw(look);
+        return look;
+    }
 
     // Drawing orders rise with the stage, so a later stage covers the earlier ones.
     private static int OrderOf(Minigames stage) => stage switch

@@ -1,6 +1,7 @@
 using System.Globalization;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
+using LittleCity.Game.Construction.Stages.Carcass;
 using LittleCity.Game.Construction.Stages.Destruction;
 using LittleCity.Game.Construction.Stages.Garbage;
 using LittleCity.Framework.Utils;
@@ -101,6 +102,7 @@ public static class ConstructionHouseTemplates
             Minigames.none => obj.AddComponent(new CompleteMinigameController()),
             Minigames.destruction => DestructionStageTemplate.Build(obj, house),
             Minigames.garbageCollecting => GarbageStageTemplate.Build(obj, house),
+            Minigames.carcass => CarcassStageTemplate.Build(obj, house),
             Minigames.covering => CoveringStageBuilder.Build(obj, house),
             Minigames.painting => PaintingStageBuilder.Build(obj, house, HouseScale),
             Minigames.decorating => DecoratingStageBuilder.Build(obj, house),

@@ -1,4 +1,7 @@
+using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Scenes;
+using LittleCity.Framework.Session;
 using LittleCity.Game.Houses;
 
 namespace LittleCity.Game.Construction;
@@ -21,9 +24,32 @@ public static class ConstructionPreviewScene
         Minigames.covering, Minigames.painting, Minigames.decorating,
     ];
 
+    /// <summary>Puts <paramref name="house"/> at <paramref name="stage"/> in the session and opens the site for it.</summary>
+    public static void Open(LevelChanger levelChanger, SessionService sessionService, Buildings house, Minigames stage)
+    {
+        sessionService.SessionData.CurrentBuilding = house;
+        sessionService.SessionData.SessionProgress[house] = stage;
+        levelChanger.StartLoadLevel(LevelId._040_ConstructionBuilding, false);
+    }
+
     public static void Register(EngineRuntime runtime)
     {
         foreach (var stage in Stages)
-            runtime.Scenes.Register(NamePrefix + stage, scene => scene.CreateObject("Preview").AddComponent(new ConstructionSiteStarter(House, stage)));
+            runtime.Scenes.Register(NamePrefix + stage, scene => scene.CreateObject("Preview").AddComponent(new Starter(stage)));
+    }
+
+    private sealed class Starter(Minigames stage) : Component
+    {
+        [Inject]
+        private LevelChanger _levelChanger = null!;
+
+        [Inject]
+        private SessionService _sessionService = null!;
+
+        protected override void OnStart()
+        {
+            if (_levelChanger == null || _sessionService == null) return;
+            Open(_levelChanger, _sessionService, House, stage);
+        }
     }
 }

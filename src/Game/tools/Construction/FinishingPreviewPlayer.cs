@@ -1,8 +1,11 @@
 using System.Numerics;
+using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Scenes;
+using LittleCity.Framework.Session;
 using LittleCity.Game.Construction;
 using LittleCity.Game.Construction.Stages.Painting;
+using LittleCity.Game.Houses;
 
 namespace LittleCity.Tools.Construction;
 
@@ -10,11 +13,25 @@ namespace LittleCity.Tools.Construction;
 /// Plays the construction site's stage part of the way, one pointer step a frame through the stage's own input
 /// methods: the painting's first shape is rubbed in full and the second one down to half its height.
 /// </summary>
-public sealed class FinishingPreviewPlayer : Component
+public sealed class FinishingPreviewPlayer(Buildings house, Minigames stage) : Component
 {
+    [Inject]
+    private LevelChanger _levelChanger = null!;
+
+    [Inject]
+    private SessionService _sessionService = null!;
+
     private readonly Queue<Vector3> _path = new();
     private PaintingCameraStroke? _stroke;
     private int _shapesStarted;
+
+    // Lives on across the load and plays once the stage runs.
+    protected override void OnStart()
+    {
+        if (_levelChanger == null || _sessionService == null) return;
+        Runtime.Scenes.KeepAcrossScenes(SceneObject);
+        ConstructionPreviewScene.Open(_levelChanger, _sessionService, house, stage);
+    }
 
     protected override void OnUpdate()
     {

@@ -1,5 +1,4 @@
 using LittleCity.Engine.Scenes;
-using LittleCity.Game.Construction;
 using LittleCity.Game.Houses;
 
 namespace LittleCity.Tools.Construction;
@@ -23,7 +22,6 @@ public static class FinishingPreviewScene
     {
         foreach (var stage in Stages)
         foreach (var house in Houses)
-            runtime.Scenes.Register(NameOf(stage, house), scene => scene.CreateObject("Preview").AddComponent(
-                new ConstructionSiteStarter(house, stage, r => r.Scenes.CreatePersistent("PreviewPlayer").AddComponent(new FinishingPreviewPlayer()))));
+            runtime.Scenes.Register(NameOf(stage, house), scene => scene.CreateObject("Preview").AddComponent(new FinishingPreviewPlayer(house, stage)));
     }
 }

@@ -54,6 +54,42 @@ public sealed class CityMapBuildingLookTests
         Assert.Equal(saved == Minigames.washing, house.BuildingCompleted);
     }
 
+    [Theory]
+    [InlineData(Minigames.destruction, "old")]
+    [InlineData(Minigames.carcass, "materials")]
+    [InlineData(Minigames.covering, "frame")]
+    public void Each_house_is_drawn_at_the_first_stages_with_its_own_pictures(Minigames session, string picture)
+    {
+        using var map = new CityMapFixture();
+        map.Saves.PreviewShowed = true;
+        var drawn = new List<string>();
+        foreach (var building in new[] { Buildings.House1, Buildings.House4, Buildings.House6 })
+        {
+            map.Session.SessionData.SessionProgress[building] = session;
+            var house = map.House(building);
+            house.ShowFirstEnterPreview();
+            var own = LittleCity.Game.Construction.HouseLooks.Sprite(building, picture);
+            var shown = house.SceneObject.DepthFirst().Where(o => o.ActiveInHierarchy)
+                .Select(o => o.GetComponent<LittleCity.Engine.Rendering.SpriteRenderer>()?.Sprite?.Name).OfType<string>();
+            drawn.Add(Assert.Single(shown, n => own.EndsWith(n, StringComparison.Ordinal)));
+        }
+        Assert.Equal(3, drawn.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_rubble_on_a_plot_waiting_for_its_garbage_is_the_houses_own_heap()
+    {
+        using var map = new CityMapFixture();
+        map.Saves.PreviewShowed = true;
+        map.Session.SessionData.SessionProgress[Buildings.House2] = Minigames.garbageCollecting;
+        var house = map.House(Buildings.House2);
+        house.ShowFirstEnterPreview();
+
+        var look = (CityMapStageLook)house.Stages.Single(s => s.MinigameId == Minigames.garbageCollecting).Controller;
+        Assert.Equal(LittleCity.Game.Construction.HouseShapes.Rubble(Buildings.House2).Count, look.StartLook!.Children.Count);
+        Assert.True(look.StartLook.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_stage_drawn_finished_and_then_waiting_again_shows_its_waiting_picture()
     {

@@ -4,6 +4,8 @@ using LittleCity.Framework.Popups.ExitConfirm;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Construction;
 using LittleCity.Game.Construction.Stages.Painting;
+using LittleCity.Game.Construction.Stages.Carcass;
+using LittleCity.Game.Construction.Stages.Covering;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Popups;
 using LittleCity.Game.Stages;
@@ -96,8 +98,14 @@ public sealed class ConstructionBuildingControllerTests
         Assert.Equal(GameState.Gameplay, site.Current.CurrentGameState);
         Assert.True(painting.PaintingWheelby.ActiveInHierarchy);
 
-        foreach (var shown in new[] { Minigames.carcass, Minigames.covering })
-            Assert.True(site.Stage(shown).SceneObject.ActiveSelf);
+        var carcass = Assert.IsType<CarcassBuildingMinigame>(site.Stage(Minigames.carcass));
+        Assert.True(carcass.SceneObject.ActiveSelf);
+        Assert.False(carcass.BuildingMaterials!.SceneObject.ActiveSelf);
+        Assert.All(carcass.PointsConnectingMinigames, part => Assert.True(part.ItemSprite!.SceneObject.ActiveInHierarchy));
+        var covering = Assert.IsType<CarcassCoveringMinigame>(site.Stage(Minigames.covering));
+        Assert.True(covering.SceneObject.ActiveSelf);
+        Assert.All(covering.CoverElementsOnHouse, part => Assert.True(part.ActiveSelf));
+        Assert.False(covering.Bulvo!.SceneObject.ActiveSelf);
         foreach (var hidden in new[] { Minigames.destruction, Minigames.garbageCollecting, Minigames.decorating })
             Assert.False(site.Stage(hidden).SceneObject.ActiveSelf);
     }
@@ -128,6 +136,24 @@ public sealed class ConstructionBuildingControllerTests
 
         site.App.RunUntilScene(nameof(LevelId._050_WheelbyWashing));
         Assert.Equal(Minigames.decorating, site.Session.SessionProgress[Buildings.House5]);
+    }
+
+    [Fact]
+    public void A_none_row_of_the_packaged_lists_is_logged_and_left_out_so_a_fresh_house_starts_on_a_real_stage()
+    {
+        var host = new LittleCity.Engine.Hosting.HeadlessHost();
+        var rows = new[] { new HouseStageConfig(Minigames.none, [], false), new HouseStageConfig(Minigames.destruction, [], false) };
+
+        var kept = ConstructionHouseTemplates.PlayableRows(host.Runtime, Buildings.House2, rows).ToList();
+
+        Assert.Equal([Minigames.destruction], kept.Select(r => r.MinigameId));
+        Assert.Contains(host.Runtime.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("House2", StringComparison.Ordinal));
+
+        using var site = new ConstructionFixture().Start(Buildings.House6);
+        var shipped = site.App.Runtime.GetService<LittleCity.Engine.Resources.ResourceStore>()!
+            .LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH)!;
+        foreach (var house in LittleCity.Game.Construction.HouseLooks.Houses)
+            Assert.DoesNotContain(shipped.GetStages(house), r => r.MinigameId == Minigames.none);
     }
 
     [Fact]

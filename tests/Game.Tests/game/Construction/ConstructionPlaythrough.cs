@@ -1,6 +1,8 @@
+using System.Numerics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Construction;
+using LittleCity.Game.Construction.Stages.Carcass;
 using LittleCity.Game.Construction.Stages.Destruction;
 using LittleCity.Game.Construction.Stages.Garbage;
 using LittleCity.Game.Construction.Truck;
@@ -71,6 +73,39 @@ public sealed partial class ConstructionPlaythrough
         Assert.Equal(Enumerable.Range(1, stage.Trash.Count).Select(i => $"build_trash_{i}"), sounds.Where(s => s.StartsWith("build_trash", StringComparison.Ordinal)));
         Assert.Equal([Truck.ArriveSound, Truck.EngineLoopSound, Truck.LeaveSound], sounds.Where(s => s.StartsWith("build_truck", StringComparison.Ordinal)));
         Assert.Contains(player.Started(), c => c.Contains("Trash_Start", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(Buildings.House2)]
+    [InlineData(Buildings.House3)]
+    public void Joining_the_dots_of_each_part_builds_the_frame_and_the_vehicle_rides_off(Buildings house)
+    {
+        using var site = new ConstructionFixture().Start(house, Minigames.carcass);
+        var player = new StagePlayer(site);
+        site.LetStagePlay();
+        var stage = Assert.IsType<CarcassBuildingMinigame>(site.Current);
+        var before = player.Started().Count;
+
+        player.PlayCarcass(stage);
+
+        Assert.Equal(HouseShapes.FrameParts(house).Count, stage.CompletedCounter);
+        Assert.False(stage.BuildingMaterials!.SceneObject.ActiveSelf);
+        Assert.Equal(0.5f, stage.CarcassGhost!.Alpha, 2);
+        foreach (var part in stage.PointsConnectingMinigames)
+        {
+            Assert.Equal(1f, part.ItemSprite!.Alpha, 2);
+            Assert.Equal(Vector2.Zero, new Vector2(part.SpriteParent!.LocalPosition.X, part.SpriteParent.LocalPosition.Y));
+            Assert.Equal(Vector3.One, part.SpriteParent.LocalScale);
+            Assert.False(part.PointsConnectionSet!.SceneObject.ActiveSelf);
+        }
+        var sounds = player.BuildSounds(before);
+        Assert.Equal("build_poof", sounds[0]);
+        Assert.Equal(stage.PointsConnectingMinigames.Count, sounds.Count(s => s == "build_materials"));
+        Assert.Equal(stage.PointsConnectingMinigames.Sum(p => p.PointsConnectionSet!.Segments.Count - 1), sounds.Count(s => s.StartsWith("build_pop_it", StringComparison.Ordinal)));
+        Assert.Equal(stage.PointsConnectingMinigames.Count, player.Started().Skip(before).Count(s => s == "part_complete"));
+        Assert.Contains(player.Started(), c => c.Contains("Carcass_Start", StringComparison.Ordinal));
+        site.App.Host.Advance(2);
+        Assert.True(stage.WheelbyAnimator!.SceneObject.Position.X > 0, "the vehicle rides off");
     }
 
     private static IEnumerable<string> Sprites(LittleCity.Engine.Scenes.SceneObject root) =>

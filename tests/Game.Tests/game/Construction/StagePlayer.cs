@@ -4,6 +4,7 @@ using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Construction;
+using LittleCity.Game.Construction.Stages.Carcass;
 using LittleCity.Game.Construction.Stages.Destruction;
 using LittleCity.Game.Construction.Stages.Garbage;
 using LittleCity.Game.Construction.Stages.Painting;
@@ -31,7 +32,9 @@ internal sealed class StagePlayer(ConstructionFixture site)
 
     public Vector2 ScreenOf(Vector3 world) => Camera.WorldToScreen(world);
 
-    public void Tap(SceneObject target) => site.App.Host.Tap(ScreenOf(target.Position));
+    public void Tap(SceneObject target) => TapAt(target.Position);
+
+    public void TapAt(Vector3 world) => site.App.Host.Tap(ScreenOf(world));
 
     /// <summary>Presses on <paramref name="target"/>, slides sideways by <paramref name="dx"/> world units and lets go.</summary>
     public void Swipe(SceneObject target, float dx) =>
@@ -54,6 +57,7 @@ internal sealed class StagePlayer(ConstructionFixture site)
         {
             case BuildingDestructionMinigame destruction: PlayDestruction(destruction, swipeEvery: 2); break;
             case GarbageCollectingMinigame garbage: PlayGarbage(garbage, tapEvery: 3); break;
+            case CarcassBuildingMinigame carcass: PlayCarcass(carcass); break;
             case RestoreImageController painting: PlayPainting(painting); break;
             case TruckUnloadingMinigame unloading: PlayUnloading(unloading); break;
             default: TapStandIn(stage); break;
@@ -122,6 +126,40 @@ internal sealed class StagePlayer(ConstructionFixture site)
             Assert.Equal(pieces.Count - i, stage.TrashCount);
         }
         WaitFor(() => stage.CurrentGameState == GameState.Win, 4, "the garbage win");
+    }
+
+    /// <summary>Builds every part of the frame by stroking through its dots in order and back to the first, then waits for the win.</summary>
+    public void PlayCarcass(CarcassBuildingMinigame stage)
+    {
+        foreach (var part in stage.PointsConnectingMinigames)
+        {
+            var set = part.PointsConnectionSet!;
+            WaitFor(() => part.CurrentGameState == GameState.Gameplay && set.IsStrokingActive, 8, $"the dots of {part.Name}");
+            Stroke(set.Segments.Select(d => d.SceneObject).Append(set.Segments[0].SceneObject).ToList());
+            WaitFor(() => part.CurrentGameState == GameState.Win, 2, $"{part.Name} to be built");
+        }
+        WaitFor(() => stage.CurrentGameState == GameState.Win, 8, "the carcass win");
+    }
+
+    /// <summary>Presses on the first of <paramref name="through"/>, slides through the others a few frames a leg, and lets go on the last.</summary>
+    public void Stroke(IReadOnlyList<SceneObject> through, int framesPerLeg = 6)
+    {
+        var host = site.App.Host;
+        var at = ScreenOf(through[0].Position);
+        host.PointerDown(at);
+        host.Step();
+        foreach (var next in through.Skip(1))
+        {
+            var to = ScreenOf(next.Position);
+            for (var i = 1; i <= framesPerLeg; i++)
+            {
+                host.PointerMove(Vector2.Lerp(at, to, (float)i / framesPerLeg));
+                host.Step();
+            }
+            at = to;
+        }
+        host.PointerUp(at);
+        host.Step();
     }
 
     private void TapStandIn(AbstractMinigameController stage)

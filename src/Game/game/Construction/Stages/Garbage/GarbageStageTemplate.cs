@@ -85,7 +85,7 @@ public static class GarbageStageTemplate
     private static Vector3 PlaceOnBed(int index, int count)
     {
         var t = count > 1 ? (float)index / (count - 1) : 0.5f;
-        return new Vector3(-1.05f + 2.1f * t, 0.05f + index % 2 * 0.3f, -0.01f * index);
+        return new Vector3(-1.05f + 2.1f * t, 0.5f + index % 2 * 0.25f, -0.01f * index);
     }
 
     private static GameActionDragTarget BedTarget(Truck.Truck truck)
