@@ -19,6 +19,9 @@ public static class ConstructionBuildingScene
 
     public const string BackButtonSprite = "UI/button_back";
 
+    /// <summary>The building site behind the house: sky, fence, crane and the sandy ground.</summary>
+    public const string SiteBackground = "Construction/site_background";
+
     /// <summary>Where the house stands on the site.</summary>
     public static readonly Vector3 WorldPosition = new(0, -0.35f, 0);
 
@@ -28,7 +31,7 @@ public static class ConstructionBuildingScene
     private static void Build(Scene scene)
     {
         var root = scene.CreateObject("Scene");
-        SceneParts.Picture(root, StandInStageLooks.Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
+        SceneParts.Picture(root, SiteBackground, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
         var world = root.CreateChild("World");
         world.LocalPosition = WorldPosition;
 

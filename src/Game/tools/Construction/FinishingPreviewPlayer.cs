@@ -5,13 +5,15 @@ using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Game.Construction;
 using LittleCity.Game.Construction.Stages.Painting;
+using LittleCity.Game.Construction.Stages.Unloading;
 using LittleCity.Game.Houses;
 
 namespace LittleCity.Tools.Construction;
 
 /// <summary>
 /// Plays the construction site's stage part of the way, one pointer step a frame through the stage's own input
-/// methods: the painting's first shape is rubbed in full and the second one down to half its height.
+/// methods: the painting's first shape is rubbed in full and the second one down to half its height; of the
+/// decorations, all but the last are dropped on the house once the truck has stopped.
 /// </summary>
 public sealed class FinishingPreviewPlayer(Buildings house, Minigames stage) : Component
 {
@@ -35,7 +37,20 @@ public sealed class FinishingPreviewPlayer(Buildings house, Minigames stage) : C
 
     protected override void OnUpdate()
     {
-        if (Find<ConstructionBuildingController>() is not { CurrentMinigame: RestoreImageController painting }) return;
+        switch (Find<ConstructionBuildingController>()?.CurrentMinigame)
+        {
+            case RestoreImageController painting:
+                Paint(painting);
+                break;
+            case TruckUnloadingMinigame unloading when unloading.Pieces.Count > 1 && !unloading.IsItemBusy
+                && unloading.Bulvo is { IsDriving: false, IsAtStop: true } && unloading.Pieces[0].Collider is { Enabled: true }:
+                unloading.ButtonAction(unloading.Pieces[0]);
+                break;
+        }
+    }
+
+    private void Paint(RestoreImageController painting)
+    {
         if (painting.CurrentColoring is not { } shape || painting.PaintingCamera is not { } camera) return;
         if (_stroke == null)
         {

@@ -14,7 +14,7 @@ public static class FinishingPreviewScene
 
     public static readonly Buildings[] Houses = [Buildings.House1, Buildings.House5];
 
-    public static readonly Minigames[] Stages = [Minigames.painting];
+    public static readonly Minigames[] Stages = [Minigames.painting, Minigames.decorating];
 
     public static string NameOf(Minigames stage, Buildings house) => $"{NamePrefix}{stage}_{house}";
 

@@ -60,7 +60,7 @@ internal sealed class StagePlayer(ConstructionFixture site)
             case CarcassBuildingMinigame carcass: PlayCarcass(carcass); break;
             case RestoreImageController painting: PlayPainting(painting); break;
             case TruckUnloadingMinigame unloading: PlayUnloading(unloading); break;
-            default: TapStandIn(stage); break;
+            default: Assert.Fail($"no way to play {stage.GetType().Name}"); break;
         }
         Assert.Equal(GameState.Win, stage.CurrentGameState);
         return stage.ControllerId;
@@ -160,12 +160,5 @@ internal sealed class StagePlayer(ConstructionFixture site)
         }
         host.PointerUp(at);
         host.Step();
-    }
-
-    private void TapStandIn(AbstractMinigameController stage)
-    {
-        var button = stage.SceneObject.DepthFirst().Single(o => o.Name == "tap_button");
-        Tap(button);
-        site.App.Host.Step();
     }
 }

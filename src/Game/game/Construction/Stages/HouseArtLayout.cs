@@ -1,7 +1,7 @@
 namespace LittleCity.Game.Construction.Stages;
 
 /// <summary>Where each house piece's picture lies on the house canvas (320 × 320 art pixels, y down): left, top, width, height.</summary>
-/// <remarks>Written together with the pictures under "Sprites/Houses"; keep the two in step.</remarks>
+/// <remarks>Written by tools/construction_art/finishing_art.py with the pictures under "Sprites/Houses"; change the script, not this file.</remarks>
 public static class HouseArtLayout
 {
     public const float CanvasSize = 320;
