@@ -11,11 +11,13 @@ public sealed partial class PaintingCameraController
     /// <summary>Whether the current stroke began on a shape; kept until the next stroke starts.</summary>
     public bool DragingActive => _dragingActive;
 
+    /// <summary>While a popup is open the scene under it takes no touches: no stroke starts or goes on; one that ends still ends.</summary>
     protected override void OnUpdate()
     {
-        var input = InputState.For(Runtime);
-        if (input.PointerDown) StartInput(input.PointerPosition);
-        if (input.PointerHeld) ProcessInput(input.PointerPosition);
+        var input = Input;
+        var covered = _popupManager is { IsAnyPopupsOpened: true };
+        if (input.PointerDown && !covered) StartInput(input.PointerPosition);
+        if (input.PointerHeld && !covered) ProcessInput(input.PointerPosition);
         if (input.PointerUp) EndInput(input.PointerPosition);
     }
 

@@ -5,6 +5,7 @@ using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
 using LittleCity.Framework.Utils;
@@ -48,6 +49,9 @@ public sealed partial class PaintingCameraController : Component
 
     [Inject(Optional = true)]
     private MainThreadDispatcher? _dispatcher = null;
+
+    [Inject(Optional = true)]
+    private PopupManager? _popupManager = null;
 
     private readonly List<Renderer> _usedBrushes = new();
     private readonly Dictionary<SpriteRenderer, RenderTexture> _renderTexturesPool = new(ReferenceEqualityComparer.Instance);

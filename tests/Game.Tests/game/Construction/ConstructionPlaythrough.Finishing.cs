@@ -92,6 +92,30 @@ public sealed partial class ConstructionPlaythrough
         Assert.Contains(Truck.LeaveSound, player.Started().Skip(sounds));
     }
 
+    [Fact]
+    public void While_a_popup_is_open_rubbing_paints_nothing_under_it()
+    {
+        using var site = new ConstructionFixture().Start(Buildings.House3, Minigames.painting);
+        site.DrawOffscreenOnCpu();
+        site.LetStagePlay();
+        var stage = (RestoreImageController)site.Current;
+        site.App.Host.Advance(RestoreImageController.FirstShapeDelay + RestoreImageController.NextShapeDelay + 0.6);
+        var shape = stage.CurrentColoring!;
+
+        site.App.Host.PressBack();
+        site.App.Host.Advance(1);
+        Assert.True(site.Popups.IsAnyPopupsOpened);
+        site.Rub(shape, downShare: 0.5f);
+        site.App.Host.Advance(1);
+        Assert.Equal(0, shape.CurrentProgress);
+
+        site.Popups.ClosePopup();
+        site.App.Host.Advance(1);
+        Assert.False(site.Popups.IsAnyPopupsOpened, site.App.Faults());
+        site.Rub(shape, downShare: 0.5f);
+        Assert.True(shape.CurrentProgress > 0.2f);
+    }
+
     // The painted texture holds the shape's own colours where it was rubbed, and nothing below the rubbed band (the top share).
     private static void AssertPaintedOnlyAbove(PixelImage painted, WheelbyPaintingShapeController shape, float share)
     {
