@@ -27,6 +27,9 @@ public static class SiteWheelbyFactory
 
     public const float Scale = 0.8f;
 
+    /// <summary>Where the vehicle stands on the site, left of the house (stage-local).</summary>
+    public static readonly Vector3 SitePosition = new(-3.95f, -2.1f, -0.2f);
+
     public static SiteWheelby Create(SceneObject parent, Buildings house, Vector3 position, int order)
     {
         var root = parent.CreateChild("Wheelby");
@@ -36,7 +39,7 @@ public static class SiteWheelbyFactory
             SceneLayers.Default, order);
         var sparkle = SiteEffects.Burst(body, "Sparkle", SiteEffects.SparkleSprite, new Vector3(0, PictureY, -0.1f), 24, order + 5, speed: 4);
 
-        var animator = root.AddComponent(new Animator { DefaultState = IdleState });
+        var animator = new Animator { DefaultState = IdleState };
         animator.AddState(IdleState, a => Rest(a, body));
         animator.AddState(UpTrigger, a => Cheer(a, body)).Looping();
         animator.AddState(DownTrigger, a => Land(a, body)).Then(IdleState);
@@ -44,6 +47,8 @@ public static class SiteWheelbyFactory
         animator.AddState(ReadyState, a => Hop(a, body)).Looping();
         foreach (var trigger in new[] { UpTrigger, DownTrigger, TransformTrigger })
             animator.AddTransition(null, trigger, AnimatorCondition.Trigger(trigger));
+        // The states are declared before the animator goes live, so it enters its first one.
+        root.AddComponent(animator);
         return root.AddComponent(new SiteWheelby { House = house, Picture = picture, Animator = animator });
     }
 

@@ -49,6 +49,27 @@ public sealed partial class ConstructionPlaythrough
         Assert.All(garbage.Trash, piece => Assert.True(piece.ActiveInHierarchy));
     }
 
+    [Fact]
+    public void A_blow_after_the_last_one_still_lands_and_the_house_is_won_once()
+    {
+        using var site = new ConstructionFixture().Start(Buildings.House4, Minigames.destruction);
+        var player = new StagePlayer(site);
+        site.LetStagePlay();
+        var stage = Assert.IsType<BuildingDestructionMinigame>(site.Current);
+        var wins = 0;
+        stage.OnGameStateChange += s => wins += s == GameState.Win ? 1 : 0;
+        player.PlayDestruction(stage, untilWin: false);
+        site.App.Host.Advance(BuildingDestructionMinigame.BlowCooldown + 0.05);
+        Assert.Equal(GameState.Gameplay, stage.CurrentGameState);
+
+        player.Tap(stage.Ball!);
+        Assert.Equal(BuildingDestructionMinigame.BlowsBeforeLast + 2, stage.KicksCount);
+        site.App.Host.Advance(BuildingDestructionMinigame.FinalWin);
+
+        Assert.Equal(1, wins);
+        Assert.Equal(Minigames.garbageCollecting, site.Current.ControllerId);
+    }
+
     [Theory]
     [InlineData(Buildings.House4)]
     [InlineData(Buildings.House6)]

@@ -42,6 +42,22 @@ public sealed class ConstructionStageHintsTests
     }
 
     [Fact]
+    public void The_ball_comes_down_without_its_hint_while_a_popup_is_open()
+    {
+        using var site = new ConstructionFixture().Start(Buildings.House2, Minigames.destruction);
+        var player = new StagePlayer(site);
+        site.LetStagePlay();
+        var stage = Assert.IsType<BuildingDestructionMinigame>(site.Current);
+        site.App.Host.PressBack();
+        site.App.Host.Step();
+        Assert.NotEmpty(site.Popups.Popups);
+
+        player.WaitFor(() => stage.DestroyButton!.Collider!.Enabled, 10, "the ball");
+        site.App.Host.Step();
+        Assert.False(((TapToBall)stage.DestroyButton!).TapTutorialObject!.IsShowed);
+    }
+
+    [Fact]
     public void Left_alone_the_garbage_hint_shows_the_front_piece_and_wrong_taps_on_the_site_show_a_free_piece()
     {
         using var site = new ConstructionFixture().Start(Buildings.House3, Minigames.garbageCollecting);

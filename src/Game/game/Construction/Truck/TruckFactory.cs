@@ -55,13 +55,15 @@ public static class TruckFactory
             truck.Wheels.Add(wheel);
         }
 
-        var animator = root.AddComponent(new Animator { DefaultState = IdleState });
+        var animator = new Animator { DefaultState = IdleState };
         animator.AddState(IdleState, a => Bob(a, chassis, 0.03f, 0.8f)).Looping();
         animator.AddState(RideState, a => Bob(a, chassis, 0.06f, 0.12f)).Looping();
         animator.AddState(Truck.LoadTrigger, a => Dip(a, chassis)).Then(IdleState);
         animator.AddTransition(IdleState, RideState, AnimatorCondition.Greater(Truck.RideParameter, 0.5f));
         animator.AddTransition(RideState, IdleState, AnimatorCondition.Less(Truck.RideParameter, 0.5f));
         animator.AddTransition(null, Truck.LoadTrigger, AnimatorCondition.Trigger(Truck.LoadTrigger));
+        // The states are declared before the animator goes live, so it enters its first one.
+        root.AddComponent(animator);
         truck.Animator = animator;
         root.AddComponent(truck);
         return truck;

@@ -138,11 +138,13 @@ public sealed class CarcassBuildingMinigame : AbstractMinigameController
         base.Gameplay();
     }
 
-    /// <summary>The finished look: the frame built, nothing else of the stage in view.</summary>
+    /// <summary>The finished look: the frame built, nothing else of the stage in view (the vehicle has ridden off).</summary>
     public override void Complete()
     {
         BuildingMaterials?.SceneObject.SetActive(false);
         BackBlackness?.SceneObject.SetActive(false);
+        CarcassGhost?.SceneObject.SetActive(false);
+        WheelbyAnimator?.SceneObject.SetActive(false);
         SceneObject.SetActive(true);
         foreach (var part in PointsConnectingMinigames)
         {

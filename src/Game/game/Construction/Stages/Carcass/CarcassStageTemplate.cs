@@ -30,8 +30,6 @@ public static class CarcassStageTemplate
 
     public const float MaxScalingCoefficient = 1.6f;
 
-    public static readonly Vector3 WheelbyPosition = new(-4.3f, -2.1f, -0.2f);
-
     /// <summary>World z of the backdrop: in front of the site, behind the played part.</summary>
     public const float BackdropZ = -1.5f;
 
@@ -57,7 +55,7 @@ public static class CarcassStageTemplate
         for (var i = 0; i < frameParts.Count; i++)
             controller.PointsConnectingMinigames.Add(Part(parts, house, frameParts[i], i));
 
-        controller.WheelbyAnimator = SiteWheelbyFactory.Create(stage, house, WheelbyPosition, 15).Animator;
+        controller.WheelbyAnimator = SiteWheelbyFactory.Create(stage, house, SiteWheelbyFactory.SitePosition, 15).Animator;
         controller.WinFX = SiteEffects.Burst(stage, "WinSparkles", SiteEffects.SparkleSprite, new Vector3(0, 0.5f, -1), 30, 25, speed: 4);
         stage.AddComponent(controller);
         return controller;

@@ -126,6 +126,8 @@ public sealed class PointsConnectingMinigame : AbstractMinigameController, ITuto
 
     protected override void Win()
     {
+        // A part won some other way than by its last connection (the debug action) must not leave its hint up.
+        if (GetComponent<PointsConnectTutorialObject>() is { IsShowed: true } hint) Widgets.HintDisplay.Hide(_tutorialController, hint);
         Complete();
         base.Win();
     }

@@ -28,8 +28,6 @@ public static class DestructionStageTemplate
     /// <summary>The ball's rest, hanging straight below <see cref="CableTop"/>.</summary>
     public static readonly Vector3 BallRest = new(3.0f, 0.65f, -0.5f);
 
-    public static readonly Vector3 WheelbyPosition = new(-4.6f, -2.1f, -0.2f);
-
     /// <summary>Ball's swing for a blow: back, into the house, and swaying to rest (degrees, seconds).</summary>
     private static readonly (float Angle, float Time, Ease Ease)[] BlowSwing =
         [(24, 0.5f, Ease.OutQuad), (-38, 0.6f, Ease.InQuad), (14, 0.5f, Ease.OutQuad), (-6, 0.45f, Ease.InOutSine), (0, 0.4f, Ease.InOutSine)];
@@ -59,7 +57,7 @@ public static class DestructionStageTemplate
             HouseDestructionAnimator = houseAnimator,
             DestroyedHouse = ruin,
             HouseWrongTap = wrongTap.SceneObject.GetComponent<HitArea>(),
-            WheelbyAnimator = SiteWheelbyFactory.Create(stage, house, WheelbyPosition, 15).Animator,
+            WheelbyAnimator = SiteWheelbyFactory.Create(stage, house, SiteWheelbyFactory.SitePosition, 15).Animator,
             DestructionParticles = SiteEffects.Dust(stage, "DestructionDust", ground with { Z = -1 }, 20),
             FinalDamageParticles = SiteEffects.Dust(stage, "FinalDust", ground with { Y = ground.Y + 0.6f, Z = -1 }, 20, 28),
             WinFX = SiteEffects.Burst(stage, "WinSparkles", SiteEffects.SparkleSprite, new Vector3(0, 0.5f, -1), 30, 25, speed: 4),
@@ -106,10 +104,12 @@ public static class DestructionStageTemplate
         hint = ball.AddComponent(new TapTutorialObject { Offset = new Vector3(0.25f, -0.35f, 0), ShowDelayTime = 5 });
         ball.GetComponent<TapToBall>()!.TapTutorialObject = hint;
 
-        animator = ball.AddComponent(new Animator { DefaultState = "Idle" });
+        animator = new Animator { DefaultState = "Idle" };
         animator.AddState("Idle", a => Sway(a, swing)).Looping();
         animator.AddState(BuildingDestructionMinigame.CrushTrigger, a => Blow(a, swing)).Then("Idle");
         animator.AddTransition(null, BuildingDestructionMinigame.CrushTrigger, AnimatorCondition.Trigger(BuildingDestructionMinigame.CrushTrigger));
+        // The states are declared before the animator goes live, so it enters its first one.
+        ball.AddComponent(animator);
         return ball;
     }
 

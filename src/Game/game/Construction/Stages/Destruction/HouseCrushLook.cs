@@ -25,7 +25,7 @@ public static class HouseCrushLook
     public static Animator Create(SceneObject house, SpriteRenderer picture)
     {
         var step = 0;
-        var animator = house.AddComponent(new Animator { DefaultState = WholeState });
+        var animator = new Animator { DefaultState = WholeState };
         animator.AddState(WholeState, a =>
         {
             step = 0;
@@ -39,6 +39,8 @@ public static class HouseCrushLook
         animator.AddState(CrushState, a => Crush(a, house, picture, ++step)).Then(CrushedState);
         animator.AddState(CrushedState);
         animator.AddTransition(null, CrushState, AnimatorCondition.Trigger(BuildingDestructionMinigame.HouseCrushTrigger));
+        // The states are declared before the animator goes live, so it enters its first one.
+        house.AddComponent(animator);
         return animator;
     }
 
