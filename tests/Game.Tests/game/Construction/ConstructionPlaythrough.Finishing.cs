@@ -9,6 +9,7 @@ using LittleCity.Game.Construction.Stages.Unloading;
 using LittleCity.Game.Construction.Truck;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Tests.Play.Painting;
+using LittleCity.Play.Tutorial.Swipe;
 
 namespace LittleCity.Game.Tests.Game.Construction;
 
@@ -114,6 +115,37 @@ public sealed partial class ConstructionPlaythrough
         Assert.False(site.Popups.IsAnyPopupsOpened, site.App.Faults());
         site.Rub(shape, downShare: 0.5f);
         Assert.True(shape.CurrentProgress > 0.2f);
+    }
+
+    [Theory]
+    [InlineData(Buildings.House1, Minigames.covering)]
+    [InlineData(Buildings.House5, Minigames.decorating)]
+    public void An_idle_child_is_shown_a_piece_going_to_the_house_and_a_wrong_tap_while_a_piece_flies_shows_nothing(Buildings house, Minigames stageId)
+    {
+        using var site = new ConstructionFixture().Start(house, stageId);
+        var player = new StagePlayer(site);
+        site.LetStagePlay();
+        var stage = (TruckUnloadingMinigame)site.Current;
+        var hints = stage.Pieces.Select(p => p.GetComponent<SwypeGhostTutorialObject>()!).ToList();
+        player.WaitFor(() => hints.Any(h => h.IsShowed), UnloadingStageBuilder.HintDelay + 4, "a drag hint after idle time");
+        Assert.NotNull(hints.Single(h => h.IsShowed).Phantom);
+
+        var piece = stage.Pieces[0];
+        player.Tap(piece.SceneObject);
+        Assert.True(stage.IsItemBusy);
+        Assert.DoesNotContain(hints, h => h.IsShowed);
+        // Bare ground of the site, below the house and between the vehicle and the truck.
+        var corner = new System.Numerics.Vector3(-2.6f, -3.3f, 0);
+        site.App.Host.Tap(player.ScreenOf(corner));
+        site.App.Host.Tap(player.ScreenOf(corner));
+        Assert.DoesNotContain(hints, h => h.IsShowed);
+
+        site.App.Host.Advance(TruckUnloadingMinigame.BusyTime + 0.1);
+        Assert.False(stage.IsItemBusy);
+        site.App.Host.Tap(player.ScreenOf(corner));
+        Assert.DoesNotContain(hints, h => h.IsShowed);
+        site.App.Host.Tap(player.ScreenOf(corner));
+        Assert.Contains(hints.Skip(1), h => h.IsShowed);
     }
 
     // The painted texture holds the shape's own colours where it was rubbed, and nothing below the rubbed band (the top share).

@@ -24,9 +24,6 @@ public sealed class CarcassCoveringMinigame : TruckUnloadingMinigame
 
     public override Minigames ControllerId => Minigames.covering;
 
-    /// <summary>The house's drop target.</summary>
-    public GameActionDragTarget? HouseDragTarget { get; set; }
-
     protected override string? LandingSound => LandingSfx;
 
     protected override bool OnlyFirstPieceAtSetup => true;
@@ -48,16 +45,10 @@ public sealed class CarcassCoveringMinigame : TruckUnloadingMinigame
         RealDelay(TruckDriveTime, () =>
         {
             OpenAllPieces();
-            if (HouseDragTarget?.Collider is { } collider) collider.Enabled = true;
+            SetHouseTarget(true);
         });
         VoiceManager?.PlayVoice(StartVoice, string.Empty, null, 0);
         base.Gameplay();
-    }
-
-    public override void Complete()
-    {
-        if (HouseDragTarget?.Collider is { } collider) collider.Enabled = false;
-        base.Complete();
     }
 
     public override void ButtonAction(GameActionDragButton dragButton)
@@ -66,8 +57,7 @@ public sealed class CarcassCoveringMinigame : TruckUnloadingMinigame
         base.ButtonAction(dragButton);
     }
 
-    protected override void OnLastPiecePlaced()
-    {
-        if (HouseDragTarget?.Collider is { } collider) collider.Enabled = true;
-    }
+    protected override bool HouseTargetOpenAtInit => false;
+
+    protected override void OnLastPiecePlaced() => SetHouseTarget(true);
 }

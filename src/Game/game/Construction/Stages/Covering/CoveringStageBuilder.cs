@@ -19,7 +19,6 @@ public static class CoveringStageBuilder
         var parts = HousePieces.CoverPanels.Select(p => (HousePieces.Picture(house, p), HousePieces.Centre(house, p))).ToList();
         var wrongTap = UnloadingStageBuilder.Build(stage, controller, parts, FirstOrder);
         wrongTap.CarcassCoveringMinigame = controller;
-        controller.HouseDragTarget = controller.Pieces.Count > 0 ? controller.Pieces[0].DragTarget : null;
         return controller;
     }
 }

@@ -28,6 +28,8 @@ public sealed class DecoratingMinigame : TruckUnloadingMinigame
 
     protected override bool OnlyFirstPieceAtSetup => false;
 
+    protected override bool HouseTargetOpenAtInit => true;
+
     protected override void Init()
     {
         if (Bulvo != null) _ = Bulvo.TargetX;

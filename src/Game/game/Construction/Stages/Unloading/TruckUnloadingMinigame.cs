@@ -42,6 +42,9 @@ public abstract partial class TruckUnloadingMinigame : AbstractMinigameControlle
 
     public Truck.Truck? Bulvo { get; set; }
 
+    /// <summary>The house's drop target.</summary>
+    public GameActionDragTarget? HouseDragTarget { get; set; }
+
     /// <summary>The stage's touch area (the wrong-tap area); off while a piece is handed over.</summary>
     public BoxHitArea? InputArea { get; set; }
 
@@ -64,13 +67,17 @@ public abstract partial class TruckUnloadingMinigame : AbstractMinigameControlle
         }
         foreach (var element in CoverElementsOnHouse) element.SetActive(false);
         foreach (var piece in Pieces) piece.SceneObject.SetActive(true);
+        if (InputArea != null) InputArea.Enabled = true;
+        SetHouseTarget(HouseTargetOpenAtInit);
         RealDelay(FirstSetupDelay, () => RealDelay(SecondSetupDelay, SetUpPieces));
         base.Init();
     }
 
-    /// <summary>The finished look: the truck gone and every part still listed shown on the house.</summary>
+    /// <summary>The finished look: the truck gone, every part still listed shown on the house, and no touch area left to catch the taps meant for a later stage.</summary>
     public override void Complete()
     {
+        SetHouseTarget(false);
+        if (InputArea != null) InputArea.Enabled = false;
         Bulvo?.SceneObject.SetActive(false);
         foreach (var element in CoverElementsOnHouse) element.SetActive(true);
         base.Complete();
@@ -160,6 +167,14 @@ public abstract partial class TruckUnloadingMinigame : AbstractMinigameControlle
     }
 
     protected void ClearBusy() => IsItemBusy = false;
+
+    /// <summary>Whether the house takes drops from Init on (else the stage opens it later).</summary>
+    protected abstract bool HouseTargetOpenAtInit { get; }
+
+    protected void SetHouseTarget(bool state)
+    {
+        if (HouseDragTarget?.Collider is { } collider) collider.Enabled = state;
+    }
 
     /// <summary>Runs with the truck leaving after the last piece.</summary>
     protected virtual void OnLastPiecePlaced()

@@ -51,6 +51,7 @@ public static class UnloadingStageBuilder
         var house = stage.CreateChild("House");
         house.LocalScale = new Vector3(ConstructionHouseTemplates.HouseScale, ConstructionHouseTemplates.HouseScale, 1);
         var target = HouseTarget(house);
+        controller.HouseDragTarget = target;
         var wrongTap = WrongTapArea(stage);
         controller.InputArea = wrongTap.GetComponent<BoxHitArea>();
         for (var i = 0; i < parts.Count; i++)
