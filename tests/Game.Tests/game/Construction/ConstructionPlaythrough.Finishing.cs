@@ -148,6 +148,23 @@ public sealed partial class ConstructionPlaythrough
         Assert.Contains(hints.Skip(1), h => h.IsShowed);
     }
 
+    [Fact]
+    public void The_brush_hint_shows_on_the_current_shape_after_idle_time_and_goes_when_the_child_paints()
+    {
+        using var site = new ConstructionFixture().Start(Buildings.House2, Minigames.painting);
+        site.DrawOffscreenOnCpu();
+        var player = new StagePlayer(site);
+        site.LetStagePlay();
+        var stage = (RestoreImageController)site.Current;
+        site.App.Host.Advance(RestoreImageController.FirstShapeDelay + RestoreImageController.NextShapeDelay + 0.6);
+        var hints = stage.Colorings.Select(c => (SwypeBrushTutorialObject)c.TutorialObject!).ToList();
+
+        player.WaitFor(() => hints[0].IsShowed, PaintingStageBuilder.HintDelay + 4, "the brush hint");
+        Assert.DoesNotContain(hints.Skip(1), h => h.IsShowed);
+        site.Rub(stage.Colorings[0], downShare: 0.3f);
+        Assert.False(hints[0].IsShowed);
+    }
+
     // The painted texture holds the shape's own colours where it was rubbed, and nothing below the rubbed band (the top share).
     private static void AssertPaintedOnlyAbove(PixelImage painted, WheelbyPaintingShapeController shape, float share)
     {

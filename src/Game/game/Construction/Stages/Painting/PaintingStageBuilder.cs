@@ -8,6 +8,7 @@ using LittleCity.Framework.Scenes;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Houses;
 using LittleCity.Play.Painting;
+using LittleCity.Play.Tutorial.Swipe;
 
 namespace LittleCity.Game.Construction.Stages.Painting;
 
@@ -38,6 +39,9 @@ public static class PaintingStageBuilder
     public const int FirstOrder = 30;
 
     public const int OrdersPerShape = 6;
+
+    /// <summary>Seconds of idle time before the brush hint shows.</summary>
+    public const float HintDelay = 6;
 
     public static readonly Vector3 VehiclePosition = new(-4.6f, -2.2f, 0);
 
@@ -95,7 +99,26 @@ public static class PaintingStageBuilder
             CompleteFxDelay = 0.6f,
         };
         obj.AddComponent(shape);
+        shape.TutorialObject = BrushHint(obj, art.WorldSize);
         return shape;
+    }
+
+    // After idle time a brush rubs to and fro across the shape from its middle.
+    private static SwypeBrushTutorialObject BrushHint(SceneObject shape, Vector2 size)
+    {
+        var path = new List<SceneObject>();
+        foreach (var (x, y) in new[] { (0.3f, 0.2f), (-0.3f, -0.1f), (0.3f, -0.25f) })
+        {
+            var point = shape.CreateChild("HintPoint " + (path.Count + 1));
+            point.LocalPosition = new Vector3(x * size.X, y * size.Y, 0);
+            path.Add(point);
+        }
+        return shape.AddComponent(new SwypeBrushTutorialObject
+        {
+            Type = SwypeTutorialType.Hand | SwypeTutorialType.Trail,
+            Path = path,
+            ShowDelayTime = HintDelay,
+        });
     }
 
     private static SpriteRenderer Layer(SceneObject shape, string name, Sprite sprite, int order, float alpha)
