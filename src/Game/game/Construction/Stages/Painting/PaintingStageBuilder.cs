@@ -29,8 +29,6 @@ public static class PaintingStageBuilder
 
     public const string BrushSprite = "Hints/brush";
 
-    public const string Sparkle = "ProgressPopup/sparkle";
-
     public const string Backdrop = "Popups/dimmer";
 
     public const string PaintingVehicle = "Vehicles/wheelby_zeli";
@@ -61,7 +59,7 @@ public static class PaintingStageBuilder
             BackBlackness = Dimmer(stage, sprites),
             PaintingCamera = Camera(stage, sprites),
             PaintingWheelby = CityMapArt.Picture(stage, "PaintingWheelby", PaintingVehicle, VehiclePosition, 60).SceneObject,
-            WinFX = Sparkles(stage, sprites, Vector3.Zero, 40, 2),
+            WinFX = SiteEffects.Burst(stage, "WinSparkles", SiteEffects.SparkleSprite, new Vector3(0, 0.5f, -1), 32, 60, speed: 4),
         };
         controller.PaintingWheelby.LocalScale = new Vector3(0.8f, 0.8f, 1);
         var picture = stage.CreateChild("Picture");
@@ -70,13 +68,13 @@ public static class PaintingStageBuilder
         {
             var piece = HousePieces.PaintShapes[i];
             if (sprites?.Get(HousePieces.Picture(house, piece)) is not { } art) continue;
-            controller.Colorings.Add(Shape(picture, piece, art, HousePieces.Centre(house, piece), FirstOrder + i * OrdersPerShape, sprites));
+            controller.Colorings.Add(Shape(picture, piece, art, HousePieces.Centre(house, piece), FirstOrder + i * OrdersPerShape));
         }
         stage.AddComponent(controller);
         return controller;
     }
 
-    private static WheelbyPaintingShapeController Shape(SceneObject parent, string name, Sprite art, Vector3 centre, int order, SpriteLibrary sprites)
+    private static WheelbyPaintingShapeController Shape(SceneObject parent, string name, Sprite art, Vector3 centre, int order)
     {
         var obj = parent.CreateChild(name);
         obj.LocalPosition = centre;
@@ -95,7 +93,7 @@ public static class PaintingStageBuilder
             MaskForeground = Layer(obj, "MaskForeground", PaintShapeArt.Outlines(art), order + 3, 1),
             Foreground = Layer(obj, "Foreground", art, order + 4, 0),
             Black = Layer(obj, "Black", PaintShapeArt.Shadow(art), order + 5, 0),
-            CompleteFx = Sparkles(obj, sprites, Vector3.Zero, order + 5, 1),
+            CompleteFx = SiteEffects.Burst(obj, "Sparkles", SiteEffects.SparkleSprite, new Vector3(0, 0, -0.1f), 16, order + 5),
             CompleteFxDelay = 0.6f,
         };
         obj.AddComponent(shape);
@@ -152,20 +150,5 @@ public static class PaintingStageBuilder
         var controller = obj.AddComponent(new PaintingCameraController { PaintingCamera = camera, Brush = brush, BrushTemplatePath = StampTemplate });
         obj.SetActive(false);
         return controller;
-    }
-
-    private static ParticleEmitter Sparkles(SceneObject parent, SpriteLibrary? sprites, Vector3 position, int order, float size)
-    {
-        var obj = parent.CreateChild("Sparkles");
-        obj.LocalPosition = position;
-        return obj.AddComponent(new ParticleEmitter
-        {
-            Sprite = sprites?.Get(Sparkle),
-            Duration = 0.6f,
-            BurstCount = (int)(16 * size),
-            Lifetime = 0.8f,
-            SpeedRange = new Vector2(1, 3) * size,
-            SortingOrder = order,
-        });
     }
 }
