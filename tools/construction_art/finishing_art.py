@@ -12,15 +12,13 @@ HUES = {
 CREAM = ("#FFF4D1", "#FFE3A3", "#EEC978")
 WOOD = ("#E9A56B", "#C8794A", "#9A5631")
 METAL = ("#F1F3F8", "#C9CFDC", "#9AA0B2")
-# house: hue, door hue, wall (x0,y0,x1,y1), roof outline, chimney (x, top, width) or None, window rows (the frame's geometry)
-GEO = {
-    "House1": dict(hue="red", door="blue", wall=(64, 150, 256, 284), roof=[(44, 154), (160, 60), (276, 154)], chimney=(200, 76, 26), rows=1),
-    "House4": dict(hue="orange", door="green", wall=(36, 176, 284, 284), roof=[(20, 180), (160, 96), (300, 180)], chimney=(86, 112, 24), rows=1),
-    "House2": dict(hue="yellow", door="purple", wall=(92, 112, 228, 284), roof=[(76, 116), (160, 26), (244, 116)], chimney=None, rows=2),
-    "House3": dict(hue="green", door="red", wall=(60, 150, 260, 284), roof=[(44, 154), (96, 86), (224, 86), (276, 154)], chimney=(196, 62, 24), rows=1),
-    "House5": dict(hue="blue", door="orange", wall=(70, 140, 250, 284), roof=[(52, 144), (84, 92), (160, 56), (236, 92), (268, 144)], chimney=None, rows=1),
-    "House6": dict(hue="purple", door="yellow", wall=(50, 164, 270, 284), roof=[(34, 168), (110, 100), (210, 100), (286, 168)], chimney=(226, 82, 24), rows=1),
-}
+# the frame's geometry (house_art.py): hue, wall (x0, y0, x1, y1), roof outline, chimney (x, top, width) or None, window rows
+import sys
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+from house_art import HOUSES as FRAME_HOUSES
+# each house's door takes another house's hue, so its front stays cheerful
+DOOR_HUE = {"House1": "blue", "House4": "green", "House2": "purple", "House3": "red", "House5": "orange", "House6": "yellow"}
+GEO = {h: dict(g, door=DOOR_HUE[h]) for h, g in FRAME_HOUSES.items()}
 def windows_of(g):
     x0, y0, x1, y1 = g["wall"]
     w = x1 - x0
