@@ -165,6 +165,29 @@ public sealed partial class ConstructionPlaythrough
         Assert.False(hints[0].IsShowed);
     }
 
+    [Fact]
+    public void Under_the_decorating_stage_the_house_stands_covered_and_painted_with_nothing_of_either_stage_left_to_play()
+    {
+        using var site = new ConstructionFixture().Start(Buildings.House6, Minigames.decorating);
+        site.LetStagePlay();
+
+        var painting = Assert.IsType<RestoreImageController>(site.Stage(Minigames.painting));
+        Assert.Equal(0, (int)painting.CurrentGameState);
+        Assert.False(painting.PaintingWheelby!.ActiveSelf);
+        Assert.All(painting.Colorings, shape =>
+        {
+            Assert.Equal(1, shape.Foreground!.Alpha);
+            Assert.True(shape.Foreground.SceneObject.ActiveInHierarchy);
+            Assert.False(shape.PaintingMesh!.SceneObject.ActiveSelf);
+            Assert.False(shape.MaskBackground!.SceneObject.ActiveSelf);
+            Assert.False(shape.BoxCollider!.Enabled);
+        });
+        var covering = Assert.IsType<CarcassCoveringMinigame>(site.Stage(Minigames.covering));
+        Assert.All(covering.CoverElementsOnHouse, part => Assert.True(part.ActiveInHierarchy));
+        Assert.False(covering.InputArea!.Enabled);
+        Assert.False(covering.HouseDragTarget!.Collider!.Enabled);
+    }
+
     // The painted texture holds the shape's own colours where it was rubbed, and nothing below the rubbed band (the top share).
     private static void AssertPaintedOnlyAbove(PixelImage painted, WheelbyPaintingShapeController shape, float share)
     {
