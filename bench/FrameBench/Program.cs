@@ -13,17 +13,17 @@ const int spriteCount = 2000;
 const int warmupFrames = 120;
 const int measuredFrames = 1200;
 
-var host = new HeadlessHost();
+var host = new HeadlessHost(options: HeadlessHost.DefaultOptions(AppContext.BaseDirectory, graphicScale: 1));
 var runtime = host.Runtime;
-runtime.SetService(new Screen(1280, 720));
-var services = RenderServices.Install(runtime, AppContext.BaseDirectory, graphicScale: 1);
+runtime.Services.Screen.Set(1280, 720);
+var services = host.Services.Render;
 var pictures = Enumerable.Range(0, 8).Select(i =>
 {
     var image = new PixelImage(64, 64);
     image.Fill(new Color32((byte)(i * 30), 120, 200));
     return Sprite.FromImage($"bench/{i}", image);
 }).ToArray();
-runtime.Render = () => FrameBuilder.For(runtime).Build();
+runtime.Render = () => runtime.Services.Frame.Build();
 
 runtime.Scenes.Register("Bench", scene =>
 {
@@ -38,7 +38,7 @@ runtime.Scenes.Register("Bench", scene =>
     }
 });
 runtime.LoadFirstScene("Bench");
-var tweens = TweenManager.For(runtime);
+var tweens = runtime.Services.Tweens;
 foreach (var obj in runtime.Scenes.Current!.Roots.Skip(1))
 {
     var target = obj.LocalPosition + new Vector3(runtime.Random.Range(-1f, 1f), runtime.Random.Range(-1f, 1f), 0);
@@ -59,7 +59,7 @@ for (var i = 0; i < measuredFrames; i++)
     if (i % 60 == 0) peak = Math.Max(peak, GC.GetTotalMemory(false));
 }
 Array.Sort(samples);
-var commands = FrameBuilder.For(runtime).LastFrame.CommandCount;
+var commands = runtime.Services.Frame.LastFrame.CommandCount;
 Console.WriteLine($"sprites: {spriteCount}, tweens: {tweens.ActiveCount}, quads per frame: {commands}");
 Console.WriteLine($"frame cost (update + draw submission): median {samples[measuredFrames / 2]:0.000} ms, p99 {samples[(int)(measuredFrames * 0.99)]:0.000} ms");
 Console.WriteLine($"peak managed memory: {peak / (1024.0 * 1024):0.0} MiB, process peak working set: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0.0} MiB");

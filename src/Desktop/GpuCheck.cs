@@ -13,7 +13,8 @@ namespace LittleCity.Desktop;
 /// </summary>
 internal static class GpuCheck
 {
-    public static int Run(DesktopHost host)
+    /// <summary>Runs the check; the verdict goes to <paramref name="output"/>, a failure to <paramref name="errors"/>.</summary>
+    public static int Run(DesktopHost host, TextWriter output, TextWriter errors)
     {
         var runtime = host.Runtime;
         var target = new RenderTexture(64, 32, Color32.White);
@@ -32,7 +33,7 @@ internal static class GpuCheck
         runtime.RunFrame(1.0 / 60);
         target.RequestReadback(p => pixels = p);
         host.RunScreenshot(Path.Combine(Path.GetTempPath(), "little-city-gpu-check.png"), 2);
-        if (pixels == null) return Fail("no read-back arrived");
+        if (pixels == null) return Fail(errors, "no read-back arrived");
         var checks = new (string What, int X, int Y, Color32 Want)[]
         {
             ("top-left red", 8, 4, new Color32(255, 0, 0)),
@@ -43,9 +44,9 @@ internal static class GpuCheck
         {
             var got = pixels.GetPixel(x, y);
             if (Math.Abs(got.R - want.R) > 2 || Math.Abs(got.G - want.G) > 2 || Math.Abs(got.B - want.B) > 2 || Math.Abs(got.A - want.A) > 2)
-                return Fail($"{what}: pixel ({x}, {y}) is {got}, expected {want}");
+                return Fail(errors, $"{what}: pixel ({x}, {y}) is {got}, expected {want}");
         }
-        Console.WriteLine("gpu check: render-texture read-back is top-down, colours and alpha as drawn: ok");
+        output.WriteLine("gpu check: render-texture read-back is top-down, colours and alpha as drawn: ok");
         return 0;
     }
 
@@ -58,9 +59,9 @@ internal static class GpuCheck
         obj.AddComponent(new SpriteRenderer { Sprite = Sprite.FromImage("check", image), Size = new Vector2(w, h) });
     }
 
-    private static int Fail(string why)
+    private static int Fail(TextWriter errors, string why)
     {
-        Console.Error.WriteLine($"gpu check failed: {why}");
+        errors.WriteLine($"gpu check failed: {why}");
         return 1;
     }
 }

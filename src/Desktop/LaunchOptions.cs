@@ -1,11 +1,17 @@
+using LittleCity.Ads.Ovra;
+
 namespace LittleCity.Desktop;
 
-/// <summary>The command line: <c>--screenshot PATH [--scene NAME] [--frames N] [--locale CODE]</c>, or <c>--gpu-check</c>.</summary>
-public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Frames, string? Locale, bool GpuCheck)
+/// <summary>
+/// The command line: <c>--screenshot PATH [--scene NAME] [--frames N] [--locale CODE] [--config-server URL]</c>, or
+/// <c>--gpu-check</c>.
+/// </summary>
+/// <param name="ConfigServer">The configuration server for this run; none keeps the build's setting (no server).</param>
+public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Frames, string? Locale, bool GpuCheck, string? ConfigServer = null)
 {
     public static LaunchOptions? Parse(IReadOnlyList<string> args, TextWriter errors)
     {
-        string? shot = null, scene = null, locale = null;
+        string? shot = null, scene = null, locale = null, server = null;
         var frames = 30;
         var gpuCheck = false;
         for (var i = 0; i < args.Count; i++)
@@ -17,12 +23,20 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
                 case "--scene": scene = Next(); break;
                 case "--locale": locale = Next(); break;
                 case "--gpu-check": gpuCheck = true; break;
+                case "--config-server" when Next() is { } root:
+                    if (!OvraWebLoader.TryParseRoot(root, out _, out _, out var problem))
+                    {
+                        errors.WriteLine($"--config-server '{root}' is not usable: {problem}.");
+                        return null;
+                    }
+                    server = root;
+                    break;
                 case "--frames" when int.TryParse(Next(), out var n) && n > 0: frames = n; break;
                 default:
-                    errors.WriteLine($"Unknown or incomplete option '{args[i]}'. Use: --screenshot PATH [--scene NAME] [--frames N] [--locale CODE]");
+                    errors.WriteLine($"Unknown or incomplete option '{args[i]}'. Use: --screenshot PATH [--scene NAME] [--frames N] [--locale CODE] [--config-server URL]");
                     return null;
             }
         }
-        return new LaunchOptions(shot, scene, frames, locale, gpuCheck);
+        return new LaunchOptions(shot, scene, frames, locale, gpuCheck, server);
     }
 }

@@ -43,11 +43,13 @@ public sealed class DesktopHost : IDisposable
 
         Wall = new SystemWallClock();
         Runtime = new EngineRuntime(Wall, randomSeed);
+#pragma warning disable RS0030 // The desktop host owns the process's standard output: the log is echoed there.
         Runtime.Log.Echo = Console.Out;
+#pragma warning restore RS0030
         Services = EngineServices.Install(Runtime, engine with { ScreenWidth = R.GetScreenWidth(), ScreenHeight = R.GetScreenHeight() }, StartAudio(Runtime));
-        Runtime.Render = () => _renderer.Execute(FrameBuilder.For(Runtime).Build());
+        Runtime.Render = () => _renderer.Execute(Services.Frame.Build());
         Runtime.AddPhaseHandler(FramePhase.Poll, Poll, order: -1000);
-        _app = ApplicationControl.For(Runtime);
+        _app = Services.App;
         _app.TargetFrameRate = options.TargetFps;
         _app.QuitRequested += Close;
         ApplySettings();
@@ -125,7 +127,7 @@ public sealed class DesktopHost : IDisposable
         }
         var minimised = R.IsWindowMinimized();
         if (minimised != Runtime.IsPaused) Runtime.SetPaused(minimised);
-        _input.Poll(InputState.For(Runtime));
+        _input.Poll(Services.Input);
     }
 
     private IAudioBackend? StartAudio(EngineRuntime runtime)

@@ -11,17 +11,17 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Prefs;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
-using LittleCity.Game.Construction;
+using LittleCity.Game;
+using LittleCity.Game.Charging;
 using LittleCity.Game.CityMap;
-using LittleCity.Game.Demo;
+using LittleCity.Game.Construction;
 using LittleCity.Game.Popups;
+using LittleCity.Game.Washing;
 using LittleCity.Localization;
-using LittleCity.Play.Bubble.Example;
 using LittleCity.Play.Dots;
 using LittleCity.Play.TapBoard;
 using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
-using LittleCity.Tools.Construction;
 using LittleCity.Services.ParentalControl;
 
 namespace LittleCity;
@@ -45,18 +45,22 @@ public static class LittleCityApp
 
     /// <param name="firstScene">A scene name to open instead of <see cref="FirstScene"/>; an unknown name is logged and the app opens <see cref="FirstScene"/>.</param>
     /// <param name="systemLocale">The system locale; none reads the process's command line and environment.</param>
-    /// <param name="installer">The app-wide installer; none uses a <see cref="GlobalInstaller"/> with its default templates.</param>
+    /// <param name="installer">The app-wide installer; none uses a <see cref="LittleCityInstaller"/> with its default templates.</param>
+    /// <param name="extras">Scenes the program adds beside the game's (the tool scenes), with their bindings.</param>
     public static SceneComposer Boot(EngineRuntime runtime, EngineServices services, string? firstScene = null,
-        ISystemLocale? systemLocale = null, GlobalInstaller? installer = null)
+        ISystemLocale? systemLocale = null, GlobalInstaller? installer = null, IExtraScenes? extras = null)
     {
-        PrefsStore.Current = services.Preferences;
         services.LoadDefaultFonts(FontFiles);
-        if (RenderServices.For(runtime) is { } render) render.GlyphMapper = new HindiGlyphMapper(new HindiConverter());
+        if (runtime.Services.Render is { } render) render.GlyphMapper = new HindiGlyphMapper(new HindiConverter());
         RegisterTemplates(runtime);
         RegisterScenes(runtime);
+        extras?.RegisterScenes(runtime);
         var files = new FileManager(services.Data, services.Resources, runtime.Log);
         var platform = new PlatformInstaller(systemLocale ?? DesktopSystemLocale.FromProcess(), files);
-        return CompositionRoot.Boot(runtime, ChooseFirstScene(runtime, firstScene), services.Installer, platform, installer ?? new GlobalInstaller());
+        IInstaller[] installers = extras is null
+            ? [platform, installer ?? new LittleCityInstaller()]
+            : [platform, installer ?? new LittleCityInstaller(), extras];
+        return CompositionRoot.Boot(runtime, ChooseFirstScene(runtime, firstScene), installers);
     }
 
     private static void RegisterTemplates(EngineRuntime runtime)
@@ -77,26 +81,10 @@ public static class LittleCityApp
     {
         PlaceholderScenes.Register(runtime);
         MainMenuScene.Register(runtime);
-        ArtDemoScene.Register(runtime);
-        LoadscreenPreviewScene.Register(runtime);
-        ProgressPopupPreviewScene.Register(runtime);
-        SystemDialogDemo.RegisterScene(runtime);
-        PointsConnectionDemoScene.Register(runtime);
-        BubbleDragAndDropDemoScene.Register(runtime);
-        BubbleDragAndDropOptionsScene.Register(runtime);
-        Match2DemoScene.Register(runtime);
-        PopupPreviewScenes.Register(runtime);
         ConstructionBuildingScene.Register(runtime);
+        WashingScene.Register(runtime);
         CityMapScene.Register(runtime);
-        ConstructionPreviewScene.Register(runtime);
-        FinishingPreviewScene.Register(runtime);
-        HintsPreviewScene.Register(runtime);
-        CityMapPiecesPreviewScene.Register(runtime);
-        ChooseHousePreviewScene.Register(runtime);
-        RibbonStripPreviewScene.Register(runtime);
-        ParentalGatePreviewScene.Register(runtime);
-        ConstructionArtPreviewScene.Register(runtime);
-        ConstructionMidPlayScene.Register(runtime);
+        WheelbyChargingScene.Register(runtime);
     }
 
     private static string ChooseFirstScene(EngineRuntime runtime, string? asked)
@@ -115,8 +103,7 @@ public static class LittleCityApp
         {
             container.Bind<ISystemLocale>().FromInstance(locale);
             container.Bind<FileManager>().FromInstance(files);
-            container.Bind<Framework.Input.InputBlockManager>().FromMethod(c => Framework.Input.InputBlockManager.For(c.Container.Resolve<EngineRuntime>()!)).AsSingle();
-            container.Bind<Framework.Paging.KitUiManager>().FromMethod(c => Framework.Paging.KitUiManager.For(c.Container.Resolve<EngineRuntime>()!)).AsSingle();
+            FrameworkModulesInstaller.Install(container);
         }
     }
 }

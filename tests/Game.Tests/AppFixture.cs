@@ -4,10 +4,12 @@ using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Input;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Tests.Localization;
 using LittleCity.Localization;
+using LittleCity.Tools;
 
 namespace LittleCity.Game.Tests;
 
@@ -18,6 +20,7 @@ namespace LittleCity.Game.Tests;
 internal sealed class AppFixture : IDisposable
 {
     private readonly bool _ownsData;
+    private HeadlessHost? _host;
     private EngineServices? _services;
 
     public AppFixture()
@@ -28,10 +31,22 @@ internal sealed class AppFixture : IDisposable
 
     private AppFixture(string dataRoot) => DataRoot = dataRoot;
 
-    public HeadlessHost Host { get; } = new();
+    /// <summary>The host, made on first use over this fixture's data folder, fake network and link opener.</summary>
+    public HeadlessHost Host => _host ??= new HeadlessHost(options: new EngineOptions
+    {
+        ResourcesRoot = LanguageFixture.ShippedRoot,
+        DataFolder = DataRoot,
+        GraphicScale = 1,
+        HttpClient = HttpOverride ?? Http,
+        NetworkAvailable = () => Http.Answer.Error is HttpErrorKind.None or HttpErrorKind.Http,
+        UrlLauncher = OpenedUrls.Add,
+    });
 
     /// <summary>The app's HTTP client: answers nothing (no network) until a test says otherwise.</summary>
     public FakeHttpClient Http { get; } = new();
+
+    /// <summary>Replaces <see cref="Http"/> as the app's HTTP client (a real client for a loopback server).</summary>
+    public IHttpClient? HttpOverride { get; init; }
 
     /// <summary>Links the app handed to the system's opener, which never runs in tests.</summary>
     public List<string> OpenedUrls { get; } = new();
@@ -54,20 +69,15 @@ internal sealed class AppFixture : IDisposable
 
     public LevelChanger LevelChanger => App.Resolve<LevelChanger>()!;
 
+    /// <summary>The app's input block.</summary>
+    public InputBlockManager InputBlock => App.Resolve<InputBlockManager>()!;
+
     /// <summary>Starts the app; <paramref name="lang"/> is the system locale as LANG would give it.</summary>
     public AppFixture Boot(string? firstScene = null, string lang = "en_US.UTF-8", ISystemLocale? locale = null,
         GlobalInstaller? installer = null)
     {
-        _services = EngineServices.Install(Runtime, new EngineOptions
-        {
-            ResourcesRoot = LanguageFixture.ShippedRoot,
-            DataFolder = DataRoot,
-            GraphicScale = 1,
-            HttpClient = Http,
-            NetworkAvailable = () => Http.Answer.Error is HttpErrorKind.None or HttpErrorKind.Http,
-            UrlLauncher = OpenedUrls.Add,
-        });
-        Composer = LittleCityApp.Boot(Runtime, _services, firstScene, locale ?? LanguageFixture.Locale(lang), installer);
+        _services = Host.Services;
+        Composer = LittleCityApp.Boot(Runtime, _services, firstScene, locale ?? LanguageFixture.Locale(lang), installer, new ToolScenes());
         return this;
     }
 
@@ -83,7 +93,7 @@ internal sealed class AppFixture : IDisposable
         string.Join("\n", Log.Entries.Where(e => e.Level >= atLeast).Select(e => $"{e.Level}: {e.Message}"));
 
     /// <summary>Clicks <paramref name="item"/> as a tap would.</summary>
-    public void Click(UiItem item) => UiInputDispatcher.For(Runtime).SimulateClick(item);
+    public void Click(UiItem item) => Host.Services.UiInput.SimulateClick(item);
 
     /// <summary>Ends this run (the preferences are flushed on the way out) and returns the next run over the same data folder, not booted yet.</summary>
     /// <remarks>Dispose the returned fixture; this one keeps the folder and removes it when disposed.</remarks>
@@ -91,7 +101,7 @@ internal sealed class AppFixture : IDisposable
     {
         _services?.Dispose();
         _services = null;
-        return new AppFixture(DataRoot);
+        return new AppFixture(DataRoot) { HttpOverride = HttpOverride };
     }
 
     public void Dispose()

@@ -1,11 +1,14 @@
 using LittleCity.Engine.Diagnostics;
+using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Resources;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Game.Saves;
 using LittleCity.Localization;
 using LittleCity.Services.Debug;
 using Newtonsoft.Json.Linq;
@@ -168,9 +171,10 @@ public sealed class LittleCityAppTests : IDisposable
     [Fact]
     public void Every_character_of_every_shipped_text_has_a_glyph_in_the_font_chain()
     {
-        var log = new EngineLog();
-        var resources = new ResourceStore(Tests.Localization.LanguageFixture.ShippedRoot, log);
-        var render = RenderServices.Install(new Engine.Scenes.EngineRuntime(new Engine.Time.ManualWallClock(), log: log), resources.Root, 1);
+        var host = new HeadlessHost(options: HeadlessHost.DefaultOptions(Tests.Localization.LanguageFixture.ShippedRoot, graphicScale: 1));
+        var log = host.Runtime.Log;
+        var resources = host.Services.Resources;
+        var render = host.Services.Render;
         var fonts = render.LoadFonts("test", resources.Root, LittleCityApp.FontFiles.Select(f => Path.Combine("Fonts", f)).ToArray())!;
         Assert.Equal(LittleCityApp.FontFiles.Length, fonts.Fonts.Count);
 
@@ -199,9 +203,10 @@ public sealed class LittleCityAppTests : IDisposable
     [Fact]
     public void Every_character_of_the_fixed_Arabic_texts_has_a_glyph_in_the_font_chain()
     {
-        var log = new EngineLog();
-        var resources = new ResourceStore(Tests.Localization.LanguageFixture.ShippedRoot, log);
-        var render = RenderServices.Install(new Engine.Scenes.EngineRuntime(new Engine.Time.ManualWallClock(), log: log), resources.Root, 1);
+        var host = new HeadlessHost(options: HeadlessHost.DefaultOptions(Tests.Localization.LanguageFixture.ShippedRoot, graphicScale: 1));
+        var log = host.Runtime.Log;
+        var resources = host.Services.Resources;
+        var render = host.Services.Render;
         var fonts = render.LoadFonts("test", resources.Root, LittleCityApp.FontFiles.Select(f => Path.Combine("Fonts", f)).ToArray())!;
 
         var file = LocalizationUtils.GetLanguageFileResourcesPath("ar");

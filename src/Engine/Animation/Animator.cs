@@ -84,7 +84,7 @@ public sealed partial class Animator : Component
     public void AnimationEvent(string name) => OnAnimationEvent?.Invoke(name);
 
     /// <summary>A new sequence, for state factories.</summary>
-    public Sequence NewSequence() => TweenManager.For(Runtime).Sequence();
+    public Sequence NewSequence() => Tweens.Sequence();
 
     protected internal override void OnActivate()
     {

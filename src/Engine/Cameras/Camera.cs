@@ -34,7 +34,7 @@ public sealed class Camera : Component
         get
         {
             if (TargetTexture is IPixelSized t) return new(t.PixelWidth, t.PixelHeight);
-            var screen = Runtime.GetService<Screen>();
+            var screen = Runtime.Services.Screen;
             return screen == null ? new(1280, 720) : new(screen.Width, screen.Height);
         }
     }

@@ -11,15 +11,20 @@ public static class CompositionRoot
     /// Builds the app-wide container, runs <paramref name="installers"/> in order, initialises it (at-once
     /// bindings in binding order, then initialise hooks in execution order) and loads <paramref name="firstScene"/>.
     /// </summary>
-    /// <remarks>The engine's own services (runtime, log, clocks, random); hosts add their platform services through an installer are bound first, as instances.</remarks>
+    /// <remarks>
+    /// The engine's own services (runtime, log, clocks, random) and the runtime's <see cref="Hosting.EngineServices"/>
+    /// are bound first, as instances. The container is strict when the runtime asks for it
+    /// (<see cref="EngineRuntime.StrictBindings"/>).
+    /// </remarks>
     public static SceneComposer Boot(EngineRuntime runtime, string? firstScene, params IInstaller[] installers)
     {
-        var app = new DiContainer(runtime.Log);
+        var app = new DiContainer(runtime.Log) { StrictBindings = runtime.StrictBindings };
         app.Bind<EngineRuntime>().FromInstance(runtime);
         app.Bind<EngineLog>().FromInstance(runtime.Log);
         app.Bind<EngineTime>().FromInstance(runtime.Time);
         app.Bind<IWallClock>().FromInstance(runtime.Time.Wall);
         app.Bind<SeededRandom>().FromInstance(runtime.Random);
+        app.Install(runtime.Services.Installer);
         var composer = new SceneComposer(runtime, app);
         app.Bind<SceneComposer>().FromInstance(composer);
         app.Install(installers);

@@ -82,7 +82,7 @@ public sealed partial class DiContainer
             {
                 call(hooks[i]);
             }
-            catch (Exception e)
+            catch (Exception e) when (!MissingBindingException.Is(e))
             {
                 _log.Error($"{name} of {TypeNames.Of(hooks[i].GetType())} threw {e.GetType().Name}: {e.Message}");
             }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace LittleCity.Engine.Composition;
 
@@ -119,6 +120,7 @@ public sealed partial class DiContainer
         catch (Exception e)
         {
             var inner = e is TargetInvocationException { InnerException: { } cause } ? cause : e;
+            if (inner is MissingBindingException) ExceptionDispatchInfo.Throw(inner);
             _log.Error($"{TypeNames.Of(type)} {what} threw {inner.GetType().Name}: {inner.Message}");
             return null;
         }

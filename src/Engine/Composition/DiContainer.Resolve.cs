@@ -50,7 +50,10 @@ public sealed partial class DiContainer
         var (owner, binding) = Find(context);
         if (binding is not null) return owner.Provide(binding, context with { Container = owner });
         if (context.Contract == typeof(DiContainer) && context.Id is null) return this;
-        if (!context.Optional) _log.Error($"Missing binding for {context.Describe()}.");
+        if (context.Optional) return null;
+        var message = $"Missing binding for {context.Describe()}.";
+        if (StrictBindings) throw new MissingBindingException(message);
+        _log.Error(message);
         return null;
     }
 

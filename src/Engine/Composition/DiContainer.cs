@@ -10,8 +10,8 @@ namespace LittleCity.Engine.Composition;
 /// Boot: create it, <see cref="Install(IInstaller[])"/>, then <see cref="Initialize"/> once; call
 /// <see cref="Tick"/> and <see cref="LateTick"/> every frame and <see cref="Dispose"/> at the end of its life.
 /// A child (one per loaded scene) looks up what it lacks in its parent. Faults (missing bindings, cycles,
-/// unused extra arguments, hooks that throw) are logged to the <see cref="EngineLog"/>, never thrown.
-/// Main thread only.
+/// unused extra arguments, hooks that throw) are logged to the <see cref="EngineLog"/>, never thrown; with
+/// <see cref="StrictBindings"/> (tests) a missing binding throws instead. Main thread only.
 /// </remarks>
 public sealed partial class DiContainer : IDisposable
 {
@@ -26,7 +26,14 @@ public sealed partial class DiContainer : IDisposable
         _log = log;
         Parent = parent;
         _trail = parent?._trail ?? new List<Type>();
+        StrictBindings = parent?.StrictBindings ?? false;
     }
+
+    /// <summary>
+    /// When true, a non-optional request that no binding answers throws <see cref="MissingBindingException"/>
+    /// instead of being logged. Tests boot with it on; the shipped game logs. Children take the parent's value.
+    /// </summary>
+    public bool StrictBindings { get; set; }
 
     /// <summary>The container lookups fall back to, or null for the app-wide one.</summary>
     public DiContainer? Parent { get; }
@@ -71,7 +78,7 @@ public sealed partial class DiContainer : IDisposable
             {
                 installer.InstallBindings(this);
             }
-            catch (Exception e)
+            catch (Exception e) when (!MissingBindingException.Is(e))
             {
                 _log.Error($"Installer {TypeNames.Of(installer.GetType())} threw {e.GetType().Name}: {e.Message}");
             }

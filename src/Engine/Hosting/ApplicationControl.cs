@@ -7,7 +7,7 @@ namespace LittleCity.Engine.Hosting;
 /// count, the screen sleep time-out, and quitting.
 /// </summary>
 /// <remarks>
-/// <para>Created on first use by <see cref="For"/> and kept as a runtime service. The values are requests:
+/// <para>One per runtime, made by the engine's services. The values are requests:
 /// the desktop host applies the frame rate and vertical sync at the start of its next frame, and it has no
 /// screen sleep to govern (the value is kept for whoever reads it). The headless host applies nothing: its
 /// frame length is fixed by the test.</para>
@@ -25,17 +25,8 @@ public sealed class ApplicationControl
     /// <summary>The frame rate a host runs at when none was asked for.</summary>
     public const int DefaultFrameRate = 60;
 
-    private ApplicationControl() { }
-
-    /// <summary>The runtime's instance, created on first use.</summary>
-    public static ApplicationControl For(EngineRuntime runtime)
-    {
-        var control = runtime.GetService<ApplicationControl>();
-        if (control != null) return control;
-        control = new ApplicationControl();
-        runtime.SetService(control);
-        return control;
-    }
+    /// <summary>Made once per runtime by the engine's services.</summary>
+    internal ApplicationControl() { }
 
     /// <summary>Frames per second the host aims at; values below 1 read as <see cref="DefaultFrameRate"/>.</summary>
     public int TargetFrameRate

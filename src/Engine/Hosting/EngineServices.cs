@@ -1,7 +1,9 @@
 using LittleCity.Engine.Audio;
 using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Composition;
+using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Input;
+using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Rendering;
@@ -11,12 +13,16 @@ using LittleCity.Engine.Scenes;
 namespace LittleCity.Engine.Hosting;
 
 /// <summary>
-/// The engine's platform services for one runtime, created by the host before the game boots, registered as
-/// runtime services and bound into the app container by <see cref="Installer"/>.
+/// The engine's services and modules for one runtime, each made once by the host before the game boots and
+/// bound into the app container by <see cref="Installer"/>.
 /// </summary>
 /// <remarks>
-/// Frame work it adds: the dispatcher drains in the dispatcher step; the audio system ticks and the
-/// preferences flush (when changed) at the end of the frame.
+/// Made in this order, each registering its frame work here: resources, data folder, preferences, dispatcher
+/// (drained in the dispatcher step), audio, links, HTTP, screen, rendering (sprites, fonts, frame builder),
+/// input (polled first in every frame), physics, UI input dispatch (the UI input step), tweens (the tweens
+/// step), application control; at the end of the frame the audio system ticks and the preferences are written
+/// when due (at most once a second, off the main thread), and at once when the app pauses or the services end. Code takes them by injection or through the typed accessors on
+/// <see cref="Component"/> and <see cref="SceneObject"/>.
 /// </remarks>
 public sealed class EngineServices : IDisposable
 {
@@ -27,7 +33,6 @@ public sealed class EngineServices : IDisposable
         Runtime = runtime;
         Resources = new ResourceStore(options.ResourcesRoot, runtime.Log);
         Data = options.DataFolder != null ? new DataFolder(options.DataFolder, runtime.Log) : DataFolder.FromEnvironment(runtime.Log);
-        Data.EnsureExists();
         Preferences = new PreferencesStore(Data, runtime.Log);
         Dispatcher = new MainThreadDispatcher(runtime.Log);
         Mixer = AudioMixer.CreateDefault(runtime.Log);
@@ -38,21 +43,28 @@ public sealed class EngineServices : IDisposable
         Http = options.HttpClient ?? new HttpGetClient(runtime.Log);
         NetworkAvailable = options.NetworkAvailable ?? System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
         Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
-        Render = RenderServices.Install(runtime, Resources.Root, options.GraphicScale);
+        Render = new RenderServices(new SpriteLibrary(Resources.Root, runtime.Log, options.GraphicScale), runtime.Log);
+        Frame = new FrameBuilder(runtime);
+        Input = new InputState();
+        Physics = new PhysicsWorld();
+        UiInput = new UiInputDispatcher(Input, Physics);
+        Tweens = new TweenManager(runtime);
+        App = new ApplicationControl();
 
-        runtime.SetService(this);
-        runtime.SetService(Resources);
-        runtime.SetService(Data);
-        runtime.SetService(Preferences);
-        runtime.SetService(Dispatcher);
-        runtime.SetService(Audio);
-        runtime.SetService(Screen);
+        runtime.Attach(this);
+        runtime.AddPhaseHandler(FramePhase.Poll, Input.Poll);
+        runtime.AddPhaseHandler(FramePhase.UiInput, UiInput.Dispatch);
+        runtime.AddPhaseHandler(FramePhase.Tweens, Tweens.Tick);
         runtime.AddPhaseHandler(FramePhase.Dispatcher, () => Dispatcher.Drain());
         runtime.AddPhaseHandler(FramePhase.EndOfFrame, () =>
         {
             Audio.Tick();
-            Preferences.FlushIfDirty();
+            Preferences.FlushWhenDue(runtime.Time.Wall.MonotonicSeconds);
         });
+        runtime.AppPaused += paused =>
+        {
+            if (paused) Preferences.Flush();
+        };
     }
 
     public EngineRuntime Runtime { get; }
@@ -82,6 +94,19 @@ public sealed class EngineServices : IDisposable
 
     public RenderServices Render { get; }
 
+    /// <summary>Builds each frame's draw list from the live renderers and cameras.</summary>
+    public FrameBuilder Frame { get; }
+
+    public InputState Input { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public UiInputDispatcher UiInput { get; }
+
+    public TweenManager Tweens { get; }
+
+    public ApplicationControl App { get; }
+
     /// <summary>Binds every service into a container as instances (never disposed by it).</summary>
     public IInstaller Installer => new ServicesInstaller(this);
 
@@ -94,7 +119,7 @@ public sealed class EngineServices : IDisposable
 
     public void Dispose()
     {
-        Preferences.FlushIfDirty();
+        Preferences.Flush();
         Audio.Dispose();
         if (_ownHttp) (Http as IDisposable)?.Dispose();
     }
@@ -115,12 +140,12 @@ public sealed class EngineServices : IDisposable
             c.Bind<IHttpClient>().FromInstance(s.Http);
             c.Bind<Screen>().FromInstance(s.Screen);
             c.Bind<RenderServices>().FromInstance(s.Render);
-            c.Bind<InputState>().FromInstance(InputState.For(s.Runtime));
-            c.Bind<UiInputDispatcher>().FromInstance(UiInputDispatcher.For(s.Runtime));
-            c.Bind<PhysicsWorld>().FromInstance(PhysicsWorld.For(s.Runtime));
-            c.Bind<ApplicationControl>().FromInstance(ApplicationControl.For(s.Runtime));
-            c.Bind<Motion.Tweens.TweenManager>().FromInstance(Motion.Tweens.TweenManager.For(s.Runtime));
-            c.Bind<FrameBuilder>().FromInstance(FrameBuilder.For(s.Runtime));
+            c.Bind<FrameBuilder>().FromInstance(s.Frame);
+            c.Bind<InputState>().FromInstance(s.Input);
+            c.Bind<PhysicsWorld>().FromInstance(s.Physics);
+            c.Bind<UiInputDispatcher>().FromInstance(s.UiInput);
+            c.Bind<TweenManager>().FromInstance(s.Tweens);
+            c.Bind<ApplicationControl>().FromInstance(s.App);
         }
     }
 }

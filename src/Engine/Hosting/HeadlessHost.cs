@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleCity.Engine.Audio;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
 using LittleCity.Engine.Time;
@@ -8,17 +9,32 @@ namespace LittleCity.Engine.Hosting;
 /// <summary>
 /// A host without window or GPU, stepped synchronously by tests and tools at a fixed frame length.
 /// </summary>
-/// <remarks>The wall clock is a <see cref="ManualWallClock"/> that moves with the frames.</remarks>
+/// <remarks>
+/// The wall clock is a <see cref="ManualWallClock"/> that moves with the frames; sound goes to a
+/// <see cref="NullAudioBackend"/> that records what would play. Without <paramref name="options"/> the
+/// resources are the program's "resources" folder, the data folder is a fresh temporary path (made only when
+/// something is written) and no network is reported up. Containers booted on it are strict by default
+/// (<see cref="EngineRuntime.StrictBindings"/>): a missing binding throws; a test of the logged fault passes
+/// <c>strictBindings: false</c>.
+/// </remarks>
 public sealed class HeadlessHost
 {
-    public HeadlessHost(double frameSeconds = 1.0 / 60, int randomSeed = 12345, DateTime? startUtc = null)
+    public HeadlessHost(double frameSeconds = 1.0 / 60, int randomSeed = 12345, DateTime? startUtc = null, EngineOptions? options = null,
+        bool strictBindings = true)
     {
         FrameSeconds = frameSeconds;
         Wall = new ManualWallClock(startUtc);
-        Runtime = new EngineRuntime(Wall, randomSeed);
+        Runtime = new EngineRuntime(Wall, randomSeed) { StrictBindings = strictBindings };
+        AudioBackend = new NullAudioBackend(Runtime.Time.Unscaled);
+        Services = EngineServices.Install(Runtime, options ?? DefaultOptions(), AudioBackend);
     }
 
     public EngineRuntime Runtime { get; }
+
+    public EngineServices Services { get; }
+
+    /// <summary>What the app played, on the host's clock.</summary>
+    public NullAudioBackend AudioBackend { get; }
 
     public ManualWallClock Wall { get; }
 
@@ -60,7 +76,7 @@ public sealed class HeadlessHost
     // Input injection: events are queued and take effect in the next frame's poll, as a desktop host's would.
 
     /// <summary>The runtime's input state, fed by the methods below.</summary>
-    public InputState Input => InputState.For(Runtime);
+    public InputState Input => Services.Input;
 
     public void PointerDown(Vector2 screen) => Input.Enqueue(InputEvent.PointerDown(screen));
 
@@ -101,4 +117,13 @@ public sealed class HeadlessHost
     public void TypeText(string text) => Input.Enqueue(InputEvent.Typed(text));
 
     public void Scroll(Vector2 delta) => Input.Enqueue(InputEvent.Scroll(delta));
+
+    /// <summary>The options a host made without any uses; <paramref name="resourcesRoot"/> replaces the resources folder.</summary>
+    public static EngineOptions DefaultOptions(string? resourcesRoot = null, float graphicScale = 2) => new()
+    {
+        ResourcesRoot = resourcesRoot ?? Path.Combine(AppContext.BaseDirectory, "resources"),
+        GraphicScale = graphicScale,
+        DataFolder = Path.Combine(Path.GetTempPath(), "littlecity-headless-" + Guid.NewGuid().ToString("N")),
+        NetworkAvailable = () => false,
+    };
 }

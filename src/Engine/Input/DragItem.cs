@@ -1,3 +1,4 @@
+using LittleCity.Engine.Diagnostics;
 using System.Numerics;
 using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Scenes;

@@ -27,18 +27,8 @@ public sealed class InputState
     private readonly bool[] _up = new bool[KeyCount];
     private readonly StringBuilder _typed = new();
 
-    private InputState() { }
-
-    /// <summary>The runtime's input state, created on first use: registered as a service and polled every frame.</summary>
-    public static InputState For(EngineRuntime runtime)
-    {
-        var state = runtime.GetService<InputState>();
-        if (state != null) return state;
-        state = new InputState();
-        runtime.SetService(state);
-        runtime.AddPhaseHandler(FramePhase.Poll, state.Poll);
-        return state;
-    }
+    /// <summary>Made once per runtime by the engine's services, which poll it at the start of every frame.</summary>
+    internal InputState() { }
 
     /// <summary>Last known pointer position in screen pixels (top-left origin, y down).</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -89,7 +79,7 @@ public sealed class InputState
         return true;
     }
 
-    private void Poll()
+    internal void Poll()
     {
         PointerDown = PointerUp = BackPressed = false;
         ScrollDelta = Vector2.Zero;

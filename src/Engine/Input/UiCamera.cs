@@ -25,7 +25,7 @@ public sealed class UiCamera : Component
         if (Camera == null) Runtime.Log.Warning($"UiCamera on '{Name}' has no Camera on its object and routes nothing");
     }
 
-    protected internal override void OnActivate() => UiInputDispatcher.For(Runtime).Register(this);
+    protected internal override void OnActivate() => UiInput.Register(this);
 
-    protected internal override void OnDeactivate() => UiInputDispatcher.For(Runtime).Unregister(this);
+    protected internal override void OnDeactivate() => UiInput.Unregister(this);
 }

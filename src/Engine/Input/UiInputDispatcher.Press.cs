@@ -4,7 +4,7 @@ namespace LittleCity.Engine.Input;
 
 public sealed partial class UiInputDispatcher
 {
-    private void Dispatch()
+    internal void Dispatch()
     {
         if (!_inputEnabled) return;
         var events = _input.PointerEvents;
@@ -27,7 +27,8 @@ public sealed partial class UiInputDispatcher
     private void Press(Vector2 screen)
     {
         if (_pressed != null) return;
-        var (item, camera) = Pick(screen);
+        var pick = Pick(screen);
+        var (item, camera) = (pick.Item, pick.Camera);
         if (item is not { IsActiveAndEnabled: true } || camera == null) return;
         _pressed = item;
         _slidOff = false;

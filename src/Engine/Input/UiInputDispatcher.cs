@@ -18,7 +18,7 @@ namespace LittleCity.Engine.Input;
 /// <see cref="UiItem"/>; otherwise the press is caught and goes nowhere.</para>
 /// <para><see cref="InputEnabled"/> is the global UI input switch. While it is off no item or drag item
 /// receives anything; switching it off drops a running press and drags without release events.</para>
-/// <para>Created on first use by <see cref="For"/>, with the runtime's <see cref="InputState"/> and
+/// <para>Made once per runtime by the engine's services, over the runtime's <see cref="InputState"/> and
 /// <see cref="PhysicsWorld"/>.</para>
 /// </remarks>
 public sealed partial class UiInputDispatcher
@@ -31,21 +31,11 @@ public sealed partial class UiInputDispatcher
     private bool _slidOff;
     private bool _inputEnabled = true;
 
-    private UiInputDispatcher(EngineRuntime runtime)
+    /// <summary>Made once per runtime by the engine's services, which run <see cref="Dispatch"/> every frame.</summary>
+    internal UiInputDispatcher(InputState input, PhysicsWorld physics)
     {
-        _input = InputState.For(runtime);
-        _physics = PhysicsWorld.For(runtime);
-    }
-
-    /// <summary>The runtime's dispatcher, created on first use: registered as a service and run every frame.</summary>
-    public static UiInputDispatcher For(EngineRuntime runtime)
-    {
-        var dispatcher = runtime.GetService<UiInputDispatcher>();
-        if (dispatcher != null) return dispatcher;
-        dispatcher = new UiInputDispatcher(runtime);
-        runtime.SetService(dispatcher);
-        runtime.AddPhaseHandler(FramePhase.UiInput, dispatcher.Dispatch);
-        return dispatcher;
+        _input = input;
+        _physics = physics;
     }
 
     /// <summary>The global UI input switch; see the class remarks.</summary>
@@ -117,14 +107,32 @@ public sealed partial class UiInputDispatcher
         if (_pressed == item) CancelPress();
     }
 
-    private (UiItem? Item, Camera? Camera) Pick(Vector2 screen)
+    /// <summary>
+    /// What the pointer at a screen point (y down from the top-left) hits: UI cameras from the top down, the
+    /// first whose ray hits any hit area decides, with the nearest hit.
+    /// </summary>
+    public UiPick Pick(Vector2 screen)
     {
         foreach (var uiCamera in Cameras)
         {
             var camera = uiCamera.Camera!;
             if (_physics.RayCast(camera, screen, camera.CullingMask & uiCamera.RaycastMask) is { } hit)
-                return (hit.SceneObject.GetComponent<UiItem>(), camera);
+                return new UiPick(hit.SceneObject, camera);
         }
-        return (null, null);
+        return default;
+    }
+
+    /// <summary>The top UI camera that draws <paramref name="layer"/>, else the top one, else none.</summary>
+    public Camera? CameraFor(int layer)
+    {
+        Camera? first = null;
+        foreach (var uiCamera in Cameras)
+        {
+            var camera = uiCamera.Camera;
+            if (camera == null) continue;
+            first ??= camera;
+            if (camera.SeesLayer(layer)) return camera;
+        }
+        return first;
     }
 }

@@ -1,3 +1,4 @@
+using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Scenes;
 
@@ -30,10 +31,10 @@ public sealed class UiItem : Component
     public event Action? Released;
 
     /// <summary>True from a press until the release, or until the pointer slides off.</summary>
-    public bool IsPressed => UiInputDispatcher.For(Runtime).IsPressed(this);
+    public bool IsPressed => UiInput.IsPressed(this);
 
     /// <summary>Raises press, click and release at once, as a tap on the item would; see <see cref="UiInputDispatcher.SimulateClick"/>.</summary>
-    public void SimulateClick() => UiInputDispatcher.For(Runtime).SimulateClick(this);
+    public void SimulateClick() => UiInput.SimulateClick(this);
 
     internal void RaisePressed() => SafeEvents.Raise(this, Pressed, nameof(Pressed));
 
@@ -46,5 +47,5 @@ public sealed class UiItem : Component
         if (GetComponent<HitArea>() == null) Runtime.Log.Warning($"UiItem on '{Name}' has no hit area on its object and cannot be pressed");
     }
 
-    protected internal override void OnDeactivate() => UiInputDispatcher.For(Runtime).Forget(this);
+    protected internal override void OnDeactivate() => UiInput.Forget(this);
 }

@@ -22,9 +22,9 @@ public abstract class HitArea : Component
     /// <summary>Distance in world units from <paramref name="worldPoint"/> to the shape within its plane; 0 inside.</summary>
     public abstract float DistanceTo(Vector2 worldPoint);
 
-    protected internal override void OnActivate() => PhysicsWorld.For(Runtime).Register(this);
+    protected internal override void OnActivate() => Physics.Register(this);
 
-    protected internal override void OnDeactivate() => PhysicsWorld.For(Runtime).Unregister(this);
+    protected internal override void OnDeactivate() => Physics.Unregister(this);
 
     /// <summary>Maps a local point of the shape to the world plane.</summary>
     protected Vector2 ToWorld(Vector2 local)

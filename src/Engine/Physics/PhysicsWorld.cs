@@ -17,7 +17,7 @@ namespace LittleCity.Engine.Physics;
 /// last activated.</para>
 /// <para>Only enabled hit areas on live objects that are active in the hierarchy take part; a layer mask has
 /// bit <c>1 &lt;&lt; layer</c> set for each layer that counts, as a camera's culling mask.</para>
-/// <para>The world is created on first use by <see cref="For"/> and registered as the runtime's service.
+/// <para>One world per runtime, made by the engine's services.
 /// Queries read the transforms as they are at the moment of the call.</para>
 /// </remarks>
 public sealed partial class PhysicsWorld
@@ -35,13 +35,8 @@ public sealed partial class PhysicsWorld
     private readonly List<HitArea> _areas = new();
     private readonly List<(RaycastHit Hit, int Order)> _scratch = new();
 
-    /// <summary>The runtime's physics world, created and registered as a service on first use.</summary>
-    public static PhysicsWorld For(EngineRuntime runtime)
-    {
-        var world = runtime.GetService<PhysicsWorld>();
-        if (world == null) runtime.SetService(world = new PhysicsWorld());
-        return world;
-    }
+    /// <summary>Made once per runtime by the engine's services.</summary>
+    internal PhysicsWorld() { }
 
     /// <summary>Registered hit areas, in registration order.</summary>
     public IReadOnlyList<HitArea> Areas => _areas;

@@ -6,7 +6,10 @@ namespace LittleCity.Engine.Platform;
 /// </summary>
 /// <remarks>
 /// The temporary file is <c>&lt;target&gt;.tmp</c>. A crash before the rename leaves the old target intact
-/// and at most a stale temporary file, which the next write simply overwrites; readers never look at it.
+/// and at most a stale temporary file, which the next write simply overwrites; readers never look at it. After
+/// the rename the folder itself is synced, so the rename survives a power cut. Reads open regular files only
+/// (a folder, pipe or device in a data file's place is refused with <see cref="UnusableFileException"/>, never
+/// waited on) and refuse files above the size the caller allows.
 /// Errors surface as the usual <see cref="IOException"/> / <see cref="UnauthorizedAccessException"/>;
 /// callers log them. Not meant for two writers of the same target at once.
 /// </remarks>
@@ -37,6 +40,7 @@ public static class AtomicFile
             TryDelete(temp);
             throw;
         }
+        if (!string.IsNullOrEmpty(folder)) FileKinds.SyncFolder(folder);
     }
 
     /// <summary>Atomically replaces <paramref name="path"/> with <paramref name="bytes"/>.</summary>
@@ -50,10 +54,19 @@ public static class AtomicFile
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Utf8Text.NoBom.GetBytes(text));
 
     /// <summary>The file's bytes, or <c>null</c> when it does not exist.</summary>
-    public static byte[]? ReadAllBytes(string path)
+    /// <exception cref="UnusableFileException">Something other than a regular file stands there, or the file is larger than <paramref name="maxBytes"/>.</exception>
+    public static byte[]? ReadAllBytes(string path, long maxBytes = long.MaxValue)
     {
+        switch (FileKinds.Of(path))
+        {
+            case FileKind.Missing: return null;
+            case FileKind.Folder: throw new UnusableFileException(path, "a folder stands in its place");
+            case FileKind.Other: throw new UnusableFileException(path, "it is not a regular file");
+        }
         try
         {
+            var length = new FileInfo(path).Length;
+            if (length > maxBytes) throw new UnusableFileException(path, $"it holds {length} bytes, more than the {maxBytes} allowed");
             return File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
@@ -63,10 +76,25 @@ public static class AtomicFile
     }
 
     /// <summary>The file's text (UTF-8, a BOM is skipped), or <c>null</c> when it does not exist.</summary>
-    public static string? ReadAllText(string path)
+    /// <exception cref="UnusableFileException">As for <see cref="ReadAllBytes"/>.</exception>
+    public static string? ReadAllText(string path, long maxBytes = long.MaxValue)
     {
-        var bytes = ReadAllBytes(path);
+        var bytes = ReadAllBytes(path, maxBytes);
         return bytes is null ? null : Utf8Text.Decode(bytes);
+    }
+
+    /// <summary>Moves whatever stands at <paramref name="path"/> (file, folder or other) to <paramref name="aside"/>, replacing what was there.</summary>
+    /// <exception cref="IOException">The move failed; nothing was changed at <paramref name="path"/>.</exception>
+    public static void MoveAside(string path, string aside)
+    {
+        if (FileKinds.Of(aside) == FileKind.Folder) Directory.Delete(aside, recursive: true);
+        if (FileKinds.Of(path) == FileKind.Folder)
+        {
+            if (File.Exists(aside)) File.Delete(aside);
+            Directory.Move(path, aside);
+        }
+        else File.Move(path, aside, overwrite: true);
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { Length: > 0 } folder) FileKinds.SyncFolder(folder);
     }
 
     private static void TryDelete(string path)

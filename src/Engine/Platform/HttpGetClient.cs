@@ -1,4 +1,6 @@
+using System.Net;
 using System.Net.Http;
+using System.Net.Sockets;
 using LittleCity.Engine.Diagnostics;
 
 namespace LittleCity.Engine.Platform;
@@ -7,7 +9,8 @@ namespace LittleCity.Engine.Platform;
 /// <remarks>
 /// One instance serves the whole app (it owns a connection pool); dispose it when the host stops.
 /// The time-out covers the whole request, body included. Failures are logged as warnings with the URL's
-/// scheme, host and path only, since a query or user info may carry secrets.
+/// scheme, host and path only, since a query or user info may carry secrets. Host names under "localhost"
+/// ("cdn.localhost") connect to this machine without asking the name service, as such names always mean this machine.
 /// </remarks>
 public sealed class HttpGetClient : IHttpClient, IDisposable
 {
@@ -21,7 +24,7 @@ public sealed class HttpGetClient : IHttpClient, IDisposable
     public HttpGetClient(EngineLog log, HttpMessageHandler? handler = null, long maxResponseBytes = DefaultMaxResponseBytes)
     {
         _log = log;
-        _client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: true);
+        _client = new HttpClient(handler ?? CreateDefaultHandler(), disposeHandler: true);
         _client.Timeout = Timeout.InfiniteTimeSpan;
         _client.MaxResponseContentBufferSize = maxResponseBytes;
     }
@@ -59,6 +62,31 @@ public sealed class HttpGetClient : IHttpClient, IDisposable
             return Fail(HttpErrorKind.Network, $"{e.GetType().Name}: {e.Message}", uri);
         }
     }
+
+    private static SocketsHttpHandler CreateDefaultHandler() => new()
+    {
+        ConnectCallback = async (context, cancellationToken) =>
+        {
+            var endPoint = context.DnsEndPoint;
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                if (IsLocalhostName(endPoint.Host))
+                    await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, endPoint.Port), cancellationToken).ConfigureAwait(false);
+                else
+                    await socket.ConnectAsync(endPoint, cancellationToken).ConfigureAwait(false);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    };
+
+    private static bool IsLocalhostName(string host) =>
+        host.Equals("localhost", StringComparison.OrdinalIgnoreCase) || host.EndsWith(".localhost", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Closes the connection pool; pending requests end as network errors.</summary>
     public void Dispose() => _client.Dispose();

@@ -10,11 +10,16 @@ public sealed partial class PreferencesStore
         string? text;
         try
         {
-            text = AtomicFile.ReadAllText(FilePath);
+            text = AtomicFile.ReadAllText(FilePath, MaxFileBytes);
+        }
+        catch (UnusableFileException e)
+        {
+            SetAside(e.Reason);
+            return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Preferences: could not read {Path.GetFileName(FilePath)}: {e.GetType().Name}; starting empty.");
+            SetAside($"it cannot be read: {e.GetType().Name}");
             return;
         }
         if (text is null) return;
@@ -32,19 +37,23 @@ public sealed partial class PreferencesStore
         if (fault is null) return;
 
         _values.Clear();
-        _log.Error($"Preferences: {Path.GetFileName(FilePath)} is corrupt ({fault}); starting empty, kept as {Path.GetFileName(FilePath)}{CorruptSuffix}.");
-        KeepCorruptFileAside();
+        SetAside($"it is corrupt: {fault}");
     }
 
-    private void KeepCorruptFileAside()
+    // A file that cannot be used is never overwritten: it is kept as "<name>.bad", or, where even that fails,
+    // the store runs on defaults and never writes the file.
+    private void SetAside(string why)
     {
+        var name = Path.GetFileName(FilePath);
         try
         {
-            File.Move(FilePath, FilePath + CorruptSuffix, overwrite: true);
+            AtomicFile.MoveAside(FilePath, FilePath + CorruptSuffix);
+            _log.Error($"Preferences: {name} cannot be used ({why}); starting empty, kept as {name}{CorruptSuffix}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Preferences: could not move the corrupt file aside: {e.GetType().Name}.");
+            WritesEnabled = false;
+            _log.Error($"Preferences: {name} cannot be used ({why}) nor kept aside ({e.GetType().Name}); the game runs on defaults and does not write {name}.");
         }
     }
 
@@ -77,12 +86,12 @@ public sealed partial class PreferencesStore
         _ => null,
     };
 
-    private void WriteJson(Stream stream)
+    private static void WriteJson(Stream stream, IEnumerable<KeyValuePair<string, Value>> values)
     {
         using var text = new StreamWriter(stream, Utf8Text.NoBom, bufferSize: 4096, leaveOpen: true);
         using var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented };
         writer.WriteStartObject();
-        foreach (var (key, value) in _values.OrderBy(p => p.Key, StringComparer.Ordinal))
+        foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
         {
             writer.WritePropertyName(key);
             switch (value.Kind)

@@ -7,11 +7,14 @@ namespace LittleCity.Engine.Platform;
 /// </summary>
 /// <remarks>
 /// The file is read once, when the store is created. Setters only change memory and mark the store dirty;
-/// the host calls <see cref="FlushIfDirty"/> once at the end of every frame, so any number of changes in a
-/// frame cost one atomic write (see <see cref="AtomicFile"/>). Call <see cref="Flush"/> directly before the
-/// app pauses or quits. A value is read back only as the type it was stored with: <c>GetInt</c> on a float
-/// key returns the default. A file that cannot be read is logged, moved aside as <c>&lt;name&gt;.bad</c>
-/// (replacing an older one) and the store starts empty. Safe to use from any thread.
+/// the host calls <see cref="FlushWhenDue"/> at the end of every frame, which writes at most once every
+/// <see cref="FlushInterval"/> seconds, atomically (see <see cref="AtomicFile"/>) and on a worker thread, so
+/// the frame never waits for the disk; the host calls <see cref="Flush"/> when the app pauses or quits. A
+/// failed write is logged once per cause and retried after a growing delay. A value is read back only as the
+/// type it was stored with: <c>GetInt</c> on a float key returns the default. A file that cannot be used
+/// (unreadable, corrupt, larger than <see cref="MaxFileBytes"/>, or not a regular file) is logged and moved
+/// aside as <c>&lt;name&gt;.bad</c> (replacing an older one) and the store starts empty; where it cannot even be
+/// moved aside, the store never writes it (<see cref="WritesEnabled"/>). Safe to use from any thread.
 /// </remarks>
 public sealed partial class PreferencesStore
 {
@@ -21,12 +24,26 @@ public sealed partial class PreferencesStore
     /// <summary>Suffix of the copy a corrupt file is moved to.</summary>
     public const string CorruptSuffix = ".bad";
 
+    /// <summary>Files larger than this are not read but kept aside as unusable.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
+    /// <summary>Seconds at least between two writes made by <see cref="FlushWhenDue"/>.</summary>
+    public const double FlushInterval = 1;
+
+    private const double MaxRetryDelay = 60;
+
     private readonly Dictionary<string, Value> _values = new(StringComparer.Ordinal);
     private readonly object _gate = new();
     private readonly EngineLog _log;
     private long _version;
     private long _writtenVersion;
+    private int _writeCount;
     private long _failedVersion = -1;
+    private Task<string?>? _background;
+    private double _nextDue;
+    private double _attemptStarted;
+    private double _retryDelay;
+    private string? _loggedFault;
 
     /// <summary>Opens (reads) the preferences file <paramref name="fileName"/> in <paramref name="folder"/>.</summary>
     public PreferencesStore(DataFolder folder, EngineLog log, string fileName = DefaultFileName)
@@ -47,7 +64,16 @@ public sealed partial class PreferencesStore
     }
 
     /// <summary>How many times the file has been written by this store (diagnostics).</summary>
-    public int WriteCount { get; private set; }
+    public int WriteCount
+    {
+        get { lock (_gate) return _writeCount; }
+    }
+
+    /// <summary>True while a write started by <see cref="FlushWhenDue"/> runs.</summary>
+    public bool IsWriting => _background is { IsCompleted: false };
+
+    /// <summary>False when the file could be neither read nor kept aside: the store then never writes it.</summary>
+    public bool WritesEnabled { get; private set; } = true;
 
     /// <summary>The int stored under <paramref name="key"/>, else <paramref name="defaultValue"/>.</summary>
     public int GetInt(string key, int defaultValue = 0) =>
@@ -110,8 +136,7 @@ public sealed partial class PreferencesStore
         }
     }
 
-    /// <summary>Writes when dirty, unless the last attempt failed and nothing changed since.</summary>
-    /// <remarks>Called by the host once per frame, after everything else in the frame.</remarks>
+    /// <summary>Writes when dirty, unless the last attempt failed and nothing changed since; waits for the write.</summary>
     public void FlushIfDirty()
     {
         lock (_gate)
@@ -121,26 +146,92 @@ public sealed partial class PreferencesStore
         Flush();
     }
 
-    /// <summary>Writes pending changes now. Returns false (and logs) when the write failed.</summary>
+    /// <summary>
+    /// Starts a write on a worker thread when there are changes and <see cref="FlushInterval"/> seconds (or the
+    /// retry delay after a failure) have passed since the last one, and none is running.
+    /// </summary>
+    /// <param name="nowSeconds">Monotonic seconds of the wall clock.</param>
+    /// <remarks>Called by the host once per frame, after everything else in the frame; it never waits for the disk.</remarks>
+    public void FlushWhenDue(double nowSeconds)
+    {
+        if (_background is { IsCompleted: true }) TakeBackgroundResult();
+        if (!WritesEnabled || _background is not null || nowSeconds < _nextDue) return;
+        long version;
+        KeyValuePair<string, Value>[] snapshot;
+        lock (_gate)
+        {
+            if (_version == _writtenVersion) return;
+            version = _version;
+            snapshot = _values.ToArray();
+        }
+        _attemptStarted = nowSeconds;
+        _nextDue = nowSeconds + FlushInterval;
+        _background = Task.Run(() => Write(version, snapshot));
+    }
+
+    /// <summary>Writes pending changes now, after any write still running. Returns false (and logs) when the write failed.</summary>
     public bool Flush()
     {
+        if (_background is { } running)
+        {
+            running.Wait();
+            TakeBackgroundResult();
+        }
+        if (!WritesEnabled) return false;
+        long version;
+        KeyValuePair<string, Value>[] snapshot;
         lock (_gate)
         {
             if (_version == _writtenVersion) return true;
-            try
-            {
-                AtomicFile.Write(FilePath, WriteJson);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                _failedVersion = _version;
-                _log.Error($"Preferences: could not write {Path.GetFileName(FilePath)}: {e.GetType().Name}: {e.Message}");
-                return false;
-            }
-            _writtenVersion = _version;
-            WriteCount++;
-            return true;
+            version = _version;
+            snapshot = _values.ToArray();
         }
+        if (Write(version, snapshot) is not { } fault) return true;
+        lock (_gate) _failedVersion = version;
+        Report(fault);
+        return false;
+    }
+
+    private string? Write(long version, KeyValuePair<string, Value>[] snapshot)
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, stream => WriteJson(stream, snapshot));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{e.GetType().Name}: {e.Message}";
+        }
+        lock (_gate)
+        {
+            if (version > _writtenVersion) _writtenVersion = version;
+            _writeCount++;
+        }
+        return null;
+    }
+
+    // The main thread's part of a background write: the log line, and the delay before the next attempt.
+    private void TakeBackgroundResult()
+    {
+        var fault = _background!.Result;
+        _background = null;
+        if (fault is null)
+        {
+            _retryDelay = 0;
+            if (_loggedFault is not null) _log.Info($"Preferences: {Path.GetFileName(FilePath)} is written again.");
+            _loggedFault = null;
+            return;
+        }
+        _retryDelay = Math.Min(MaxRetryDelay, Math.Max(FlushInterval, _retryDelay * 2));
+        _nextDue = _attemptStarted + _retryDelay;
+        Report(fault);
+    }
+
+    private void Report(string fault)
+    {
+        if (fault == _loggedFault) return;
+        _loggedFault = fault;
+        _log.Error($"Preferences: could not write {Path.GetFileName(FilePath)}: {fault}");
     }
 
     private bool TryGet(string key, ValueKind kind, out Value value)

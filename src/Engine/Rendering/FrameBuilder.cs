@@ -17,18 +17,8 @@ public sealed class FrameBuilder
     private readonly List<RenderPass> _passPool = new();
     private long _seq;
 
-    private FrameBuilder(EngineRuntime runtime) => _runtime = runtime;
-
-    public static FrameBuilder For(EngineRuntime runtime)
-    {
-        var builder = runtime.GetService<FrameBuilder>();
-        if (builder == null)
-        {
-            builder = new FrameBuilder(runtime);
-            runtime.SetService(builder);
-        }
-        return builder;
-    }
+    /// <summary>Made once per runtime by the engine's services.</summary>
+    internal FrameBuilder(EngineRuntime runtime) => _runtime = runtime;
 
     public int RendererCount => _renderers.Count;
 
@@ -46,7 +36,7 @@ public sealed class FrameBuilder
     public RenderFrame Build()
     {
         _frame.Clear();
-        var services = RenderServices.For(_runtime);
+        var services = _runtime.Services.Render;
         if (services == null) return _frame;
         var context = new RenderContext(services);
         var cameras = _runtime.FindAll<Camera>().OrderBy(c => c.Depth).ToList();

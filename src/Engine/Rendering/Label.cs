@@ -75,7 +75,7 @@ public sealed class Label : Renderer
 
     public TextLayout? ForceLayout()
     {
-        var services = RenderServices.For(Runtime);
+        var services = Render;
         var fonts = _fonts ?? services?.GetFonts(_fontName);
         if (fonts == null) return null;
         _layout = TextLayout.Create(_text, new TextLayoutSettings

@@ -9,7 +9,7 @@ namespace LittleCity.Engine.Rendering;
 /// Drawing resources of a runtime: the sprite library, the named font chains, the shared glyph atlas and a
 /// white pixel for untextured shapes.
 /// </summary>
-/// <remarks>Set up by the host before the game boots (<see cref="Install"/>); headless tests may run without it.</remarks>
+/// <remarks>One per runtime, made by the engine's services before the game boots.</remarks>
 public sealed class RenderServices
 {
     private readonly Dictionary<string, FontChain> _fonts = new(StringComparer.Ordinal);
@@ -35,15 +35,6 @@ public sealed class RenderServices
 
     /// <summary>The graphic scale sprites and glyphs are rasterised at (1 or 2).</summary>
     public float GraphicScale => Sprites.GraphicScale;
-
-    public static RenderServices? For(EngineRuntime runtime) => runtime.GetService<RenderServices>();
-
-    public static RenderServices Install(EngineRuntime runtime, string resourcesRoot, float graphicScale)
-    {
-        var services = new RenderServices(new SpriteLibrary(resourcesRoot, runtime.Log, graphicScale), runtime.Log);
-        runtime.SetService(services);
-        return services;
-    }
 
     /// <summary>Registers a font chain under a name ("default" is used by labels that name none).</summary>
     public void AddFonts(string name, FontChain chain) => _fonts[name] = chain;

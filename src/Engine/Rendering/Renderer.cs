@@ -55,7 +55,7 @@ public abstract class Renderer : Component
     /// <summary>Appends this renderer's quads for the camera being drawn.</summary>
     protected internal abstract void Submit(RenderContext context);
 
-    protected internal override void OnActivate() => FrameBuilder.For(Runtime).Add(this);
+    protected internal override void OnActivate() => Engine.Frame.Add(this);
 
-    protected internal override void OnDeactivate() => FrameBuilder.For(Runtime).Remove(this);
+    protected internal override void OnDeactivate() => Engine.Frame.Remove(this);
 }

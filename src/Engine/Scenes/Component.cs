@@ -1,4 +1,5 @@
 using System.Collections;
+using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion;
 using LittleCity.Engine.Motion.Tweens;
@@ -37,22 +38,25 @@ public abstract class Component
 
     public string Name => SceneObject.Name;
 
-    // The engine's modules of this component's runtime, for components that the container does not build.
+    // The engine's modules of this component's runtime, also for components that the container does not build.
+
+    /// <summary>The engine's services and modules of this component's runtime.</summary>
+    public EngineServices Engine => SceneObject.Runtime.Services;
 
     /// <summary>The runtime's tweens.</summary>
-    public TweenManager Tweens => TweenManager.For(Runtime);
+    public TweenManager Tweens => Engine.Tweens;
 
     /// <summary>The pointer and keys of this frame.</summary>
-    public InputState Input => InputState.For(Runtime);
+    public InputState Input => Engine.Input;
 
     /// <summary>The UI input dispatch: cameras, presses, drag items and the global input switch.</summary>
-    public UiInputDispatcher UiInput => UiInputDispatcher.For(Runtime);
+    public UiInputDispatcher UiInput => Engine.UiInput;
 
     /// <summary>The hit areas and the ray and sphere casts against them.</summary>
-    public PhysicsWorld Physics => PhysicsWorld.For(Runtime);
+    public PhysicsWorld Physics => Engine.Physics;
 
-    /// <summary>Sprites, fonts and the glyph atlas; null only in a headless run that draws nothing.</summary>
-    public RenderServices? Render => RenderServices.For(Runtime);
+    /// <summary>Sprites, fonts and the glyph atlas.</summary>
+    public RenderServices Render => Engine.Render;
 
     internal bool IsCreated { get; set; }
 

@@ -1,3 +1,4 @@
+using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 
 namespace LittleCity.Engine.Scenes;
@@ -60,7 +61,7 @@ public sealed partial class EngineRuntime
             var c = _snapshot[i];
             if (!c.IsStarted || !c.IsActiveAndEnabled) continue;
             try { hook(c); }
-            catch (Exception e) { Log.Error($"{c.GetType().Name}.{name} on '{c.SceneObject?.Name}' failed: {e}"); }
+            catch (Exception e) when (!MissingBindingException.Is(e)) { Log.Error($"{c.GetType().Name}.{name} on '{c.SceneObject?.Name}' failed: {e}"); }
         }
         Array.Clear(_snapshot, 0, count);
     }
@@ -71,7 +72,7 @@ public sealed partial class EngineRuntime
         foreach (var (_, _, handler) in list.ToArray())
         {
             try { handler(); }
-            catch (Exception e) { Log.Error($"{phase} handler failed: {e}"); }
+            catch (Exception e) when (!MissingBindingException.Is(e)) { Log.Error($"{phase} handler failed: {e}"); }
         }
     }
 

@@ -1,3 +1,4 @@
+using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Motion;
@@ -23,7 +24,7 @@ public sealed partial class EngineRuntime
     private readonly List<SceneObject> _toDestroy = new();
     private readonly List<Component> _componentsToDestroy = new();
     private readonly SortedDictionary<FramePhase, List<(int Order, int Seq, Action Handler)>> _handlers = new();
-    private readonly Dictionary<Type, object> _services = new();
+    private EngineServices? _services;
     private int _handlerSeq;
     private Component[] _snapshot = [];
 
@@ -52,6 +53,12 @@ public sealed partial class EngineRuntime
     public SceneManager Scenes { get; }
 
     public TemplateRegistry Templates { get; }
+
+    /// <summary>
+    /// True when the app container booted on this runtime throws on a missing binding instead of logging it
+    /// (<see cref="DiContainer.StrictBindings"/>): on for the headless host's tests, off for the shipped game.
+    /// </summary>
+    public bool StrictBindings { get; set; }
 
     /// <summary>True while the app is in the background.</summary>
     public bool IsPaused { get; private set; }
@@ -99,10 +106,15 @@ public sealed partial class EngineRuntime
 
     public T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 
-    /// <summary>Registers a runtime-wide module (input, audio, renderer facts) by type.</summary>
-    public void SetService<T>(T service) where T : class => _services[typeof(T)] = service;
+    /// <summary>The engine's services and modules of this runtime, made once by its host.</summary>
+    public EngineServices Services =>
+        _services ?? throw new InvalidOperationException("This runtime has no engine services; a host makes them with EngineServices.Install");
 
-    public T? GetService<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+    internal void Attach(EngineServices services)
+    {
+        if (_services != null) throw new InvalidOperationException("This runtime has its engine services already");
+        _services = services;
+    }
 
     public void AddPhaseHandler(FramePhase phase, Action handler, int order = 0)
     {
@@ -141,6 +153,6 @@ public sealed partial class EngineRuntime
     internal void Guard(Component c, string hook, Action action)
     {
         try { action(); }
-        catch (Exception e) { Log.Error($"{c.GetType().Name}.{hook} on '{c.SceneObject?.Name}' failed: {e}"); }
+        catch (Exception e) when (!MissingBindingException.Is(e)) { Log.Error($"{c.GetType().Name}.{hook} on '{c.SceneObject?.Name}' failed: {e}"); }
     }
 }

@@ -13,6 +13,9 @@ public sealed class Scene
 
     public EngineRuntime Runtime { get; }
 
+    /// <summary>The engine's services and modules of this scene's runtime.</summary>
+    public Hosting.EngineServices Engine => Runtime.Services;
+
     public string Name { get; }
 
     public IReadOnlyList<SceneObject> Roots => _roots;

@@ -1,3 +1,5 @@
+using LittleCity.Engine.Composition;
+
 namespace LittleCity.Engine.Scenes;
 
 /// <summary>
@@ -93,7 +95,7 @@ public sealed class SceneManager
         {
             _builders[name](scene);
         }
-        catch (Exception e)
+        catch (Exception e) when (!MissingBindingException.Is(e))
         {
             _runtime.Log.Error($"Scene '{name}' failed to build: {e}");
         }

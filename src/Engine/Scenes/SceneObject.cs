@@ -22,6 +22,9 @@ public sealed partial class SceneObject
 
     public EngineRuntime Runtime { get; }
 
+    /// <summary>The engine's services and modules of this object's runtime (sprites, tweens, input, screen, …).</summary>
+    public Hosting.EngineServices Engine => Runtime.Services;
+
     public string Name { get; set; }
 
     /// <summary>Culling and ray-cast layer (0..31).</summary>

@@ -10,7 +10,9 @@ public sealed class SeededRandom
     public SeededRandom(int seed)
     {
         Seed = seed;
+#pragma warning disable RS0030 // The one place that creates a System.Random, always from a seed.
         _random = new Random(seed);
+#pragma warning restore RS0030
     }
 
     public int Seed { get; }

@@ -139,6 +139,6 @@ public sealed class AnimatorTests
         h.Obj.SetActive(false);
         h.Obj.SetActive(true);
         Assert.Equal("Idle", h.Animator.CurrentState);
-        Assert.Equal(1, TweenManager.For(h.Host.Runtime).ActiveCount);
+        Assert.Equal(1, h.Host.Runtime.Services.Tweens.ActiveCount);
     }
 }

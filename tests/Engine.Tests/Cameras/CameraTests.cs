@@ -9,7 +9,7 @@ public sealed class CameraTests
     private static Camera MakeCamera(int width, int height, float size, float zoom, Vector3 position)
     {
         var host = new HeadlessHost();
-        host.Runtime.SetService(new Screen(width, height));
+        host.Runtime.Services.Screen.Set(width, height);
         Camera? cam = null;
         host.Runtime.Scenes.Register("S", s =>
         {

@@ -61,7 +61,8 @@ public sealed class SceneCompositionTests
 
     private static (HeadlessHost Host, SceneComposer Composer, Journal Journal) Boot()
     {
-        var host = new HeadlessHost();
+        // Logging mode: the first test reads the logged fault of the inject method's missing int.
+        var host = new HeadlessHost(strictBindings: false);
         host.Runtime.Scenes.Register("Game", s =>
         {
             s.CreateObject("Context").AddComponent(new SceneInstaller());

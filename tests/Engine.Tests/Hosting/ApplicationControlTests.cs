@@ -8,7 +8,7 @@ public sealed class ApplicationControlTests
 {
     private readonly HeadlessHost _host = new();
 
-    private ApplicationControl App => ApplicationControl.For(_host.Runtime);
+    private ApplicationControl App => _host.Runtime.Services.App;
 
     [Fact]
     public void Quit_is_reported_to_the_host_once_however_often_it_is_asked()
@@ -22,7 +22,7 @@ public sealed class ApplicationControlTests
 
         Assert.True(App.IsQuitRequested);
         Assert.Equal(1, reported);
-        Assert.Same(App, ApplicationControl.For(_host.Runtime));
+        Assert.Same(App, _host.Runtime.Services.App);
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class ApplicationControlTests
     {
         var other = new HeadlessHost();
         App.Quit();
-        Assert.False(ApplicationControl.For(other.Runtime).IsQuitRequested);
+        Assert.False(other.Runtime.Services.App.IsQuitRequested);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ internal sealed class UiFixture
 
     public UiCamera UiCamera { get; }
 
-    public UiInputDispatcher Dispatcher => UiInputDispatcher.For(Host.Runtime);
+    public UiInputDispatcher Dispatcher => Host.Runtime.Services.UiInput;
 
     public List<string> Log { get; } = new();
 

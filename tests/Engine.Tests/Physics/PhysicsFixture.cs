@@ -11,7 +11,7 @@ internal sealed class PhysicsFixture
 {
     public PhysicsFixture()
     {
-        Host.Runtime.SetService(new Screen(1000, 1000));
+        Host.Runtime.Services.Screen.Set(1000, 1000);
         var camObject = Runtime.CreateObject("Camera");
         camObject.LocalPosition = new(0, 0, -10);
         Camera = camObject.AddComponent(new Camera { OrthographicSize = 5 });
@@ -23,7 +23,7 @@ internal sealed class PhysicsFixture
 
     public Camera Camera { get; }
 
-    public PhysicsWorld World => PhysicsWorld.For(Runtime);
+    public PhysicsWorld World => Host.Services.Physics;
 
     /// <summary>The screen pixel showing a world point.</summary>
     public Vector2 Screen(float x, float y) => Camera.WorldToScreen(new(x, y, 0));

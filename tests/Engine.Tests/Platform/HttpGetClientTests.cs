@@ -31,6 +31,17 @@ public sealed class HttpGetClientTests : IDisposable
         Assert.Empty(_log.Entries);
     }
 
+    [Theory]
+    [InlineData("localhost")]
+    [InlineData("cdn.localhost")]
+    [InlineData("EU.LocalHost")]
+    public async Task Names_under_localhost_reach_this_machine_without_the_name_service(string host)
+    {
+        var result = await _client.GetAsync(_server.Url("/hello").Replace("127.0.0.1", host, StringComparison.Ordinal), Generous);
+
+        Assert.Equal("Hello, city!", result.Text);
+    }
+
     [Fact]
     public async Task A_missing_page_is_an_http_error_with_its_status_and_body()
     {

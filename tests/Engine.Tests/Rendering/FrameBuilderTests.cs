@@ -14,9 +14,9 @@ public sealed class FrameBuilderTests
 
     private static (HeadlessHost Host, Scene Scene) Setup(Action<Scene> build)
     {
-        var host = new HeadlessHost();
-        host.Runtime.SetService(new Screen(1000, 500));
-        var services = RenderServices.Install(host.Runtime, Fixtures, graphicScale: 1);
+        var host = new HeadlessHost(options: HeadlessHost.DefaultOptions(Fixtures, graphicScale: 1));
+        host.Runtime.Services.Screen.Set(1000, 500);
+        var services = host.Services.Render;
         services.LoadFonts("default", Fixtures, "Fonts/DejaVuSans.ttf");
         host.Runtime.Scenes.Register("S", build);
         host.Runtime.LoadFirstScene("S");
@@ -56,7 +56,7 @@ public sealed class FrameBuilderTests
             AddSprite(s, "far", 3, new Vector3(0, 0, 4));
             AddSprite(s, "second", 4, new Vector3(0, 0, -1));
         });
-        var frame = FrameBuilder.For(host.Runtime).Build();
+        var frame = host.Runtime.Services.Frame.Build();
         var reds = frame.Passes.Single().Commands.Select(c => ((PixelImage)c.Texture).GetPixel(0, 0).R);
         Assert.Equal(new byte[] { 3, 2, 4, 1 }, reds);
     }
@@ -72,7 +72,7 @@ public sealed class FrameBuilderTests
             AddSprite(s, "world", 1, Vector3.Zero);
             AddSprite(s, "ui", 2, Vector3.Zero, layer: 5);
         });
-        var frame = FrameBuilder.For(host.Runtime).Build();
+        var frame = host.Runtime.Services.Frame.Build();
         Assert.Equal(2, frame.Passes.Count);
         Assert.Same(ui, frame.Passes[1].Camera);
         Assert.Equal(1, ((PixelImage)frame.Passes[0].Commands.Single().Texture).GetPixel(0, 0).R);
@@ -90,15 +90,15 @@ public sealed class FrameBuilderTests
             sprite = AddSprite(s, "one", 1, new Vector3(1, 1, 0));
         });
         sprite!.Color = new Vector4(1, 1, 1, 0.5f);
-        var cmd = FrameBuilder.For(host.Runtime).Build().Passes[0].Commands.Single();
+        var cmd = host.Runtime.Services.Frame.Build().Passes[0].Commands.Single();
         Assert.Equal(new Vector2(550, 100), cmd.TopLeft);
         Assert.Equal(new Vector2(650, 200), cmd.BottomRight);
         Assert.Equal(128, cmd.Tint.A);
 
         sprite.SceneObject.AddComponent(new AlphaGroup { Alpha = 0.5f });
-        Assert.Equal(64, FrameBuilder.For(host.Runtime).Build().Passes[0].Commands.Single().Tint.A);
+        Assert.Equal(64, host.Runtime.Services.Frame.Build().Passes[0].Commands.Single().Tint.A);
         sprite.SceneObject.SetActive(false);
-        Assert.Empty(FrameBuilder.For(host.Runtime).Build().Passes[0].Commands);
+        Assert.Empty(host.Runtime.Services.Frame.Build().Passes[0].Commands);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public sealed class FrameBuilderTests
             AddCamera(s, 0);
             label = s.CreateObject("Text").AddComponent(new Label { Text = "HOH", FontSize = 50, Alignment = HorizontalTextAlignment.Center });
         });
-        var commands = FrameBuilder.For(host.Runtime).Build().Passes[0].Commands;
+        var commands = host.Runtime.Services.Frame.Build().Passes[0].Commands;
         Assert.Equal(3, commands.Count);
         var left = commands.Min(c => c.TopLeft.X);
         var right = commands.Max(c => c.TopRight.X);

@@ -23,8 +23,8 @@ public sealed class LabelMapperTests
     [Fact]
     public void A_label_uses_the_services_mapper_unless_it_has_its_own()
     {
-        var host = new HeadlessHost();
-        var services = RenderServices.Install(host.Runtime, Fixtures, graphicScale: 1);
+        var host = new HeadlessHost(options: HeadlessHost.DefaultOptions(Fixtures, graphicScale: 1));
+        var services = host.Services.Render;
         services.LoadFonts("default", Fixtures, "Fonts/DejaVuSans.ttf");
         Assert.Same(CodePointMapper.Instance, services.GlyphMapper);
         var shared = new RecordingMapper();

@@ -1,5 +1,5 @@
 using LittleCity.Engine.Text;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Extensions;
 using LittleCity.Localization;
 
 namespace LittleCity.Game.Tests.Localization;

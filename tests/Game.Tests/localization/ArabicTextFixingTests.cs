@@ -1,4 +1,4 @@
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Extensions;
 using LittleCity.Localization;
 
 namespace LittleCity.Game.Tests.Localization;

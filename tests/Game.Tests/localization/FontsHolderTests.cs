@@ -1,6 +1,7 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Resources;
 using LittleCity.Localization;
+using LittleCity.Tools.Framework;
 
 namespace LittleCity.Game.Tests.Localization;
 

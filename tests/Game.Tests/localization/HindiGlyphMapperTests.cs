@@ -59,7 +59,7 @@ public sealed class HindiGlyphMapperTests : IDisposable
     public void The_app_makes_Hindi_shaping_the_labels_default()
     {
         using var app = new AppFixture().Boot();
-        Assert.IsType<HindiGlyphMapper>(RenderServices.For(app.Runtime)!.GlyphMapper);
+        Assert.IsType<HindiGlyphMapper>(app.Runtime.Services.Render!.GlyphMapper);
     }
 
     [Fact]

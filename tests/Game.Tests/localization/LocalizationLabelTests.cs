@@ -2,7 +2,7 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Text;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Extensions;
 using LittleCity.Localization;
 
 namespace LittleCity.Game.Tests.Localization;

@@ -68,5 +68,5 @@ public static class SceneObjectTweenExtensions
     /// <summary>Kills the object's top-level tweens; returns how many.</summary>
     public static int DoKill(this SceneObject obj, bool complete = false) => Tweens(obj).Kill(obj, complete);
 
-    private static TweenManager Tweens(SceneObject obj) => TweenManager.For(obj.Runtime);
+    private static TweenManager Tweens(SceneObject obj) => obj.Engine.Tweens;
 }

@@ -9,7 +9,7 @@ namespace LittleCity.Engine.Motion.Tweens;
 /// Plays the tweens of one runtime: creates them, steps them once per frame and finds them by target or id.
 /// </summary>
 /// <remarks>
-/// One per runtime, made on first use by <see cref="For"/>; it steps in <see cref="FramePhase.Tweens"/>, after the
+/// One per runtime, made by the engine's services; it steps in <see cref="FramePhase.Tweens"/>, after the
 /// scheduler and routines and before late per-frame hooks. Tweens step in the order they were created; a tween
 /// created during a step first moves on the next one (still timed from its creation). Tweens run on game time
 /// (scaled by the time scale); <see cref="DelayedCall"/> and tweens set to unscaled run on real time.
@@ -22,11 +22,8 @@ public sealed partial class TweenManager
 
     private readonly List<Tween> _tweens = new();
 
-    private TweenManager(EngineRuntime runtime)
-    {
-        Runtime = runtime;
-        runtime.AddPhaseHandler(FramePhase.Tweens, Tick);
-    }
+    /// <summary>Made once per runtime by the engine's services, which step it every frame.</summary>
+    internal TweenManager(EngineRuntime runtime) => Runtime = runtime;
 
     public EngineRuntime Runtime { get; }
 
@@ -38,16 +35,6 @@ public sealed partial class TweenManager
     internal IClock Unscaled => Runtime.Time.Unscaled;
 
     internal EngineLog Log => Runtime.Log;
-
-    /// <summary>The runtime's tween manager, created and registered on first use.</summary>
-    public static TweenManager For(EngineRuntime runtime)
-    {
-        var manager = runtime.GetService<TweenManager>();
-        if (manager != null) return manager;
-        manager = new TweenManager(runtime);
-        runtime.SetService(manager);
-        return manager;
-    }
 
     /// <summary>Kills the top-level tweens whose target or id is <paramref name="targetOrId"/>; returns how many.</summary>
     public int Kill(object targetOrId, bool complete = false) =>
@@ -69,7 +56,7 @@ public sealed partial class TweenManager
         return tween;
     }
 
-    private void Tick()
+    internal void Tick()
     {
         foreach (var tween in _tweens.ToArray())
         {

@@ -5,6 +5,8 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Session;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 
 namespace LittleCity.Game.CityMap;
 

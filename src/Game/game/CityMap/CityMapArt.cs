@@ -29,7 +29,7 @@ public static class CityMapArt
         obj.LocalPosition = position;
         return obj.AddComponent(new SpriteRenderer
         {
-            Sprite = RenderServices.For(parent.Runtime)?.Sprites.Get(sprite),
+            Sprite = parent.Engine.Render.Sprites.Get(sprite),
             SortingOrder = order,
         });
     }

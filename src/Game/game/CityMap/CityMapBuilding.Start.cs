@@ -2,6 +2,7 @@ using System.Globalization;
 using LittleCity.Ads;
 using LittleCity.Framework.Popups;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Session;
 using LittleCity.Services.Internet;
 
 namespace LittleCity.Game.CityMap;

@@ -6,10 +6,12 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Paging;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
+using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Framework.Sprites;
 using LittleCity.Game.Houses;
-using LittleCity.Framework.Scenes;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Game.Stages;
 using LittleCity.Services.Internet;
 
@@ -182,7 +184,7 @@ public sealed partial class CityMapBuilding : CustomScrollItem
         foreach (var particles in DestructionParticles) particles.Play();
         SessionProgress = Minigames.none;
         _savesService.SetProgressForBuilding(Building, Minigames.none);
-        TweenManager.For(Runtime).DelayedCall(DamageRedrawDelay, () =>
+        Tweens.DelayedCall(DamageRedrawDelay, () =>
         {
             if (IsDestroyed) return;
             RecalculateState();

@@ -64,7 +64,7 @@ public static class CityMapHouseFactory
         button.AddComponent(new UiItem());
         var sparkle = button.CreateChild("Sparkle").AddComponent(new ParticleEmitter
         {
-            Sprite = RenderServices.For(parent.Runtime)?.Sprites.Get("ProgressPopup/sparkle"),
+            Sprite = parent.Engine.Render.Sprites.Get("ProgressPopup/sparkle"),
             Duration = 0.6f,
             BurstCount = 14,
             Lifetime = 0.6f,

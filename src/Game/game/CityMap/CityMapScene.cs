@@ -33,7 +33,7 @@ public static class CityMapScene
     {
         var root = scene.CreateObject("Scene");
         SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -20);
-        var stages = scene.Runtime.GetService<ResourceStore>()?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
+        var stages = scene.Runtime.Services.Resources?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
         var strip = CityMapStripFactory.Create(root, Houses.Select(h => (h, Rows(scene, stages, h))).ToList());
 
         var weather = root.CreateChild("BadWeather");

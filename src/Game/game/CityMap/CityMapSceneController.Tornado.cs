@@ -22,7 +22,7 @@ public partial class CityMapSceneController
     {
         var houses = Houses;
         foreach (var house in houses) house.SetBuildingComplete(true);
-        InputBlockManager.For(Runtime).SetInputState(this, false);
+        _inputBlock.SetInputState(this, false);
         Storm(true);
         var last = Math.Max(houses.Count - 1, 0);
         var area = ScrollableArea;
@@ -44,7 +44,7 @@ public partial class CityMapSceneController
                 wheelby.MoveFromRightToLeft(houses[last], 0.2f * i);
             }
             CrossTornado();
-            TweenManager.For(Runtime).DelayedCall(DamageDelay, DamageAll).SetLink(this);
+            Tweens.DelayedCall(DamageDelay, DamageAll).SetLink(this);
             area.MoveToPos(last);
             area.MoveToPos(0, 4.5f, EndFirstEnterPreview)?.SetEase(Ease.Linear).SetDelay(3).OnStart(() =>
             {
@@ -57,7 +57,7 @@ public partial class CityMapSceneController
     /// <summary>The tornado pass that wrecks every house and starts a new cycle at the first house.</summary>
     public void RestartCycle()
     {
-        InputBlockManager.For(Runtime).SetInputState(this, false);
+        _inputBlock.SetInputState(this, false);
         var houses = Houses;
         var lastPos = -1;
         for (var i = 0; i < houses.Count; i++) if (houses[i].BuildingCompleted) lastPos = i;
@@ -72,7 +72,7 @@ public partial class CityMapSceneController
             foreach (var wheelby in WheelbysController?.Wheelbys ?? []) wheelby.SceneObject.SetActive(false);
             WheelbysController?.DisableCurrentWheelby();
             CrossTornado();
-            TweenManager.For(Runtime).DelayedCall(DamageDelay, DamageAll).SetUpdate(true).SetLink(this);
+            Tweens.DelayedCall(DamageDelay, DamageAll).SetUpdate(true).SetLink(this);
             area.MoveToPos(lastPos);
             area.MoveToPos(0, Distance(area, 0) / ScrollSpeed, EndRestart)?.SetEase(Ease.Linear).SetDelay(3);
         })?.SetEase(Ease.Linear).SetDelay(0.7f).OnStart(() =>
@@ -102,7 +102,7 @@ public partial class CityMapSceneController
         }
         _soundManager.StopSound(SoundKeyType.key, TornadoSound, 0);
         WheelbysController?.PinToBuilding(0);
-        InputBlockManager.For(Runtime).SetInputState(this, true);
+        _inputBlock.SetInputState(this, true);
         _savesService.PreviewShowed = true;
         foreach (var house in Houses) house.RecalculateState();
         ShowChooseHouse();
@@ -111,7 +111,7 @@ public partial class CityMapSceneController
     private void EndRestart()
     {
         WheelbysController?.PinToFirstBuilding();
-        InputBlockManager.For(Runtime).SetInputState(this, true);
+        _inputBlock.SetInputState(this, true);
         _savesService.PreviewShowed = true;
         foreach (var house in Houses)
         {

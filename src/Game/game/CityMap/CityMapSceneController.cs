@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Motion.Tweens;
+using LittleCity.Engine.Platform;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Input;
@@ -11,6 +12,8 @@ using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Framework.Sounds;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Services.Analytics;
 using LittleCity.Services.Feedback;
 using LittleCity.Services.Notifications;
@@ -38,6 +41,8 @@ public partial class CityMapSceneController : AbstractSceneController
     public const float StripCutDelay = 6;
 
     [Inject] private SoundManager _soundManager = null!;
+    [Inject] private InputBlockManager _inputBlock = null!;
+    [Inject] private PreferencesStore _preferences = null!;
     [Inject] private SavesService _savesService = null!;
     [Inject] private SessionService _sessionService = null!;
     [Inject(Optional = true)] private SceneCameras? _sceneCameras = null;
@@ -75,7 +80,7 @@ public partial class CityMapSceneController : AbstractSceneController
     /// <summary>The completed-cycle count at which the rate popup or the notification request was last shown.</summary>
     public int RateOrPushIsShowedOnCycle => Prefs.Value;
 
-    private SerializedPrefsInt Prefs => _rateOrPushIsShowedOnCycle ??= new SerializedPrefsInt(RateOrPushIsShowedPrefsName, 0);
+    private SerializedPrefsInt Prefs => _rateOrPushIsShowedOnCycle ??= new SerializedPrefsInt(RateOrPushIsShowedPrefsName, 0, _preferences);
 
     private IReadOnlyList<CityMapBuilding> Houses => ScrollableArea?.Buildings ?? [];
 
@@ -106,7 +111,7 @@ public partial class CityMapSceneController : AbstractSceneController
     public void StripCutted()
     {
         _cutCall?.Kill();
-        _cutCall = TweenManager.For(Runtime).DelayedCall(StripCutDelay, AfterStripCut).SetUpdate(true).SetLink(this);
+        _cutCall = Tweens.DelayedCall(StripCutDelay, AfterStripCut).SetUpdate(true).SetLink(this);
     }
 
     protected override void OnActivate()
@@ -119,12 +124,12 @@ public partial class CityMapSceneController : AbstractSceneController
     {
         if (PopupManager != null) PopupManager.OnPopupClose -= PopupClosed;
         if (RibbonStrip != null) RibbonStrip.OnStripCutted -= StripCutted;
-        InputBlockManager.For(Runtime).SetInputState(this, true);
+        _inputBlock.SetInputState(this, true);
     }
 
     protected override void OnUpdate()
     {
-        if (InputState.For(Runtime).GetKeyDown(Key.A)) RestartCycle();
+        if (Input.GetKeyDown(Key.A)) RestartCycle();
     }
 
     protected override void OnStart()

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Utils;
 
 namespace LittleCity.Game.CityMap;
 

@@ -80,7 +80,7 @@ public sealed class CityMapWheelby : Component
         ResetAnimator();
         SceneObject.DoLocalMoveX(RaceToLocalX, RaceSpeed).SetSpeedBased().SetEase(Ease.Linear).SetDelay(delay).SetLink(this)
             .OnComplete(() => SceneObject.SetActive(false));
-        TweenManager.For(Runtime).DelayedCall(RaceCutOff, () =>
+        Tweens.DelayedCall(RaceCutOff, () =>
         {
             if (!IsDestroyed) SceneObject.DoKill(complete: true);
         });

@@ -50,7 +50,7 @@ public static class CityMapWheelbyFactory
         body.DoKill();
         body.LocalPosition = Vector3.Zero;
         body.LocalScale = Vector3.One;
-        var sequence = TweenManager.For(body.Runtime).Sequence();
+        var sequence = body.Engine.Tweens.Sequence();
         for (var i = 0; i < hops; i++)
         {
             sequence.Append(body.DoLocalMoveY(0.35f, 0.18f).SetEase(Ease.OutQuad));

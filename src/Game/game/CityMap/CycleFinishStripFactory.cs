@@ -62,21 +62,16 @@ public static class CycleFinishStripFactory
 
         var confettiObject = root.CreateChild("StripCutParticles");
         confettiObject.LocalPosition = new Vector3(0, 0.2f, -0.4f);
-        var confetti = confettiObject.AddComponent(new ParticleEmitter
+        var confetti = ProgressPopupArt.AddConfetti(confettiObject, new ParticleEmitter
         {
-            Sprite = ProgressPopupArt.Get(root, ProgressPopupArt.Confetti),
             BurstCount = 48,
             Lifetime = 1.6f,
             SpeedRange = new Vector2(2.5f, 5.5f),
-            Direction = 90,
             Spread = 160,
             Gravity = 5,
             SizeRange = new Vector2(0.2f, 0.38f),
-            SpinRange = 360,
             SortingOrder = 46,
         });
-        if (ProgressPopupArt.Get(root, ProgressPopupArt.ConfettiStar) is { } star) confetti.Variants.Add(star);
-        confetti.Colors.AddRange(ProgressPopupArt.HouseHues);
 
         var animator = root.AddComponent(new Animator { DefaultState = IdleState });
         animator.AddState(IdleState, a => Reset(a, left, right, scissors));
@@ -104,7 +99,7 @@ public static class CycleFinishStripFactory
 
     private static Tween Reset(Animator animator, SceneObject left, SceneObject right, SpriteRenderer scissors)
     {
-        var tweens = TweenManager.For(animator.Runtime)!;
+        var tweens = animator.Engine.Tweens!;
         left.LocalRotation = 0;
         right.LocalRotation = 0;
         scissors.SceneObject.LocalScale = Vector3.Zero;
@@ -114,7 +109,7 @@ public static class CycleFinishStripFactory
 
     private static Tween Cut(Animator animator, SceneObject left, SceneObject right, SpriteRenderer scissors)
     {
-        var tweens = TweenManager.For(animator.Runtime)!;
+        var tweens = animator.Engine.Tweens!;
         var blades = scissors.SceneObject;
         return tweens.Sequence()
             .Append(blades.DoScale(1, 0.2f).SetEase(Ease.OutBack))

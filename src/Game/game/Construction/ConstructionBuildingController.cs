@@ -2,12 +2,14 @@ using System.Globalization;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Framework.Sounds;
-using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Session;
 using LittleCity.Game.Stages;
 using LittleCity.Services.Analytics;
 
@@ -110,7 +112,7 @@ public class ConstructionBuildingController : AbstractGameplaySceneController
         if (_currentMinigame is not { } stage) return;
         stage.ChangeGameState(GameState.Init);
         _tween?.Kill();
-        _tween = TweenManager.For(Runtime).DelayedCall(StageStartDelay, () => _currentMinigame?.ChangeGameState(GameState.Gameplay))
+        _tween = Tweens.DelayedCall(StageStartDelay, () => _currentMinigame?.ChangeGameState(GameState.Gameplay))
             .SetUpdate(true).SetLink(this);
         stage.OnGameStateChange += MinigameStateChange;
     }

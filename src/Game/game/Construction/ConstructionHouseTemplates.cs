@@ -1,10 +1,14 @@
 using System.Globalization;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
+using LittleCity.Framework.SceneObjects;
+using LittleCity.Framework.Scenes;
 using LittleCity.Game.Construction.Stages.Carcass;
 using LittleCity.Game.Construction.Stages.Destruction;
 using LittleCity.Game.Construction.Stages.Garbage;
-using LittleCity.Framework.Utils;
 using LittleCity.Game.Construction.Stages.Covering;
 using LittleCity.Game.Construction.Stages.Decorating;
 using LittleCity.Game.Construction.Stages.Painting;
@@ -84,7 +88,7 @@ public static class ConstructionHouseTemplates
         IReadOnlyList<HouseStageConfig> rows;
         try
         {
-            var config = root.Runtime.GetService<ResourceStore>()?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
+            var config = root.Runtime.Services.Resources?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
             if (config == null)
             {
                 root.Runtime.Log.Error($"'{HouseStagesConfigHolder.LOAD_PATH}' is unusable; the house template of {house} has no stages.");

@@ -4,6 +4,7 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
 
 namespace LittleCity.Game.Popups;
 

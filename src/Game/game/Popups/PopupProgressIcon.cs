@@ -4,12 +4,14 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
 using LittleCity.Framework.Saves;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
 using LittleCity.Framework.Sprites;
-using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
 using LittleCity.Services.Analytics;
 
 namespace LittleCity.Game.Popups;

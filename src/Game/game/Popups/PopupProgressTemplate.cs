@@ -4,9 +4,10 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.SceneObjects;
 using LittleCity.Framework.Sprites;
 using LittleCity.Framework.Touch;
-using LittleCity.Framework.Utils;
 using LittleCity.Game.Houses;
 
 namespace LittleCity.Game.Popups;
@@ -70,21 +71,16 @@ public static class PopupProgressTemplate
 
         var particles = obj.CreateChild("WinParticles");
         particles.LocalPosition = new Vector3(0, 0, -0.3f);
-        var confetti = particles.AddComponent(new ParticleEmitter
+        var confetti = ProgressPopupArt.AddConfetti(particles, new ParticleEmitter
         {
-            Sprite = ProgressPopupArt.Get(obj, ProgressPopupArt.Confetti),
             BurstCount = 36,
             Lifetime = 1.3f,
             SpeedRange = new Vector2(2.2f, 4.6f),
-            Direction = 90,
             Spread = 200,
             Gravity = 5.5f,
             SizeRange = new Vector2(0.2f, 0.36f),
-            SpinRange = 360,
             SortingOrder = 20,
         });
-        if (ProgressPopupArt.Get(obj, ProgressPopupArt.ConfettiStar) is { } star) confetti.Variants.Add(star);
-        confetti.Colors.AddRange(ProgressPopupArt.HouseHues);
 
         var (button, pulse) = BuildNextButton(obj, group);
         var icon = new PopupProgressIcon

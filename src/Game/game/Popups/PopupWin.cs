@@ -3,6 +3,7 @@ using LittleCity.Engine.Composition;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Sounds;
+using LittleCity.Game.Saves;
 
 namespace LittleCity.Game.Popups;
 

@@ -48,7 +48,21 @@ public static class ProgressPopupArt
         return obj.AddComponent(new SpriteRenderer { Sprite = Get(parent, sprite), SortingOrder = order });
     }
 
-    public static Sprite? Get(SceneObject anyObject, string sprite) => RenderServices.For(anyObject.Runtime)?.Sprites.Get(sprite);
+    /// <summary>
+    /// Adds <paramref name="burst"/> to <paramref name="obj"/> as a confetti burst: strips and stars in the six house
+    /// hues, thrown upwards and spinning; the burst gives its count, life, speeds, spread, gravity, sizes and order.
+    /// </summary>
+    public static ParticleEmitter AddConfetti(SceneObject obj, ParticleEmitter burst)
+    {
+        burst.Sprite = Get(obj, Confetti);
+        burst.Direction = 90;
+        burst.SpinRange = 360;
+        if (Get(obj, ConfettiStar) is { } star) burst.Variants.Add(star);
+        burst.Colors.AddRange(HouseHues);
+        return obj.AddComponent(burst);
+    }
+
+    public static Sprite? Get(SceneObject anyObject, string sprite) => anyObject.Engine.Render.Sprites.Get(sprite);
 
     private static Vector4 Rgb(int rgb) => new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f, 1);
 }

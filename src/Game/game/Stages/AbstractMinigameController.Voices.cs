@@ -13,6 +13,12 @@ public abstract partial class AbstractMinigameController
 
     private int _rightActionsCounter;
 
+    /// <summary>The praise voices, in the order a stage that takes them in turn plays them.</summary>
+    public List<string> GoodVoices => _goodVoices;
+
+    /// <summary>The correction voices, in turn.</summary>
+    public List<string> WrongVoices => _wrongVoices;
+
     /// <summary>Praise after a right action: every second call plays a random praise voice.</summary>
     public virtual void PlayRightActionVoice() => PlayActionVoice(TakeRightActionVoice(1));
 

@@ -106,7 +106,7 @@ public abstract partial class AbstractMinigameController : Component
     protected override void OnUpdate()
     {
 #if DEBUG
-        if (InputState.For(Runtime).GetKeyDown(Key.End)) ChangeGameState(GameState.Win);
+        if (Input.GetKeyDown(Key.End)) ChangeGameState(GameState.Win);
 #endif
     }
 

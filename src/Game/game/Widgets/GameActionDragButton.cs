@@ -98,7 +98,7 @@ public class GameActionDragButton : AbstractDragAndClickItem2<int, GameActionDra
     {
         OnTutorAction();
         _minigameController?.ButtonAction(this);
-        TweenManager.For(Runtime).DelayedCall(DoneParticlesDelay, PlayDoneParticles).SetUpdate(true).SetLink(this);
+        Tweens.DelayedCall(DoneParticlesDelay, PlayDoneParticles).SetUpdate(true).SetLink(this);
     }
 
     protected override void GoToOriginPosEnd()

@@ -39,7 +39,7 @@ public class GameActionDragWithSwypeButton : GameActionButton
     {
         base.ButtonPressed();
         _actedThisPress = false;
-        var input = InputState.For(Runtime);
+        var input = Input;
         _fingerID = PointerFingerId;
         _screenCoords = input.PointerPosition;
         _pressedPos = ToWorld(_screenCoords);
@@ -61,7 +61,7 @@ public class GameActionDragWithSwypeButton : GameActionButton
     {
         base.OnUpdate();
         if (!_isPressed || _fingerID < 0) return;
-        var input = InputState.For(Runtime);
+        var input = Input;
         if (!input.PointerHeld)
         {
             _fingerID = -1;
@@ -86,7 +86,7 @@ public class GameActionDragWithSwypeButton : GameActionButton
 
     private Camera? FirstUiCamera()
     {
-        foreach (var uiCamera in UiInputDispatcher.For(Runtime).Cameras)
+        foreach (var uiCamera in UiInput.Cameras)
             if (uiCamera.Camera is { } camera) return camera;
         return null;
     }

@@ -17,7 +17,7 @@ internal sealed class TweenFixture
 
     public EngineRuntime Runtime => Host.Runtime;
 
-    public TweenManager Tweens => TweenManager.For(Runtime);
+    public TweenManager Tweens => Host.Services.Tweens;
 
     public SceneObject Obj { get; }
 

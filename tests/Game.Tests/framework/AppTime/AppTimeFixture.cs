@@ -44,20 +44,19 @@ internal sealed class AppTimeFixture : IDisposable
 
     private void Start(bool startInBackground)
     {
-        Host = new HeadlessHost(Frame);
+        Host = new HeadlessHost(Frame, options: HeadlessHost.DefaultOptions() with { DataFolder = _temp.Root });
         if (startInBackground) Host.Runtime.SetPaused(true);
-        Prefs = _temp.NewPrefs();
+        Prefs = Host.Services.Preferences;
         Host.Runtime.Scenes.Register("Empty", s => s.CreateObject("Ground"));
-        var composer = CompositionRoot.Boot(Host.Runtime, "Empty", new Installer(Prefs));
+        var composer = CompositionRoot.Boot(Host.Runtime, "Empty", new Installer());
         Counter = composer.App.Resolve<AppTimeCounterService>()!;
         Counter.OnSessionInterrupt += Interrupts.Add;
     }
 
-    private sealed class Installer(PreferencesStore prefs) : IInstaller
+    private sealed class Installer : IInstaller
     {
         public void InstallBindings(DiContainer c)
         {
-            c.Bind<PreferencesStore>().FromInstance(prefs);
             c.BindInterfacesAndSelfTo<AppTimeCounterService>().FromNewComponentOnNewObject().AsSingle();
         }
     }

@@ -24,7 +24,11 @@ public sealed class BackKeyTests : IDisposable
         Assert.Single(app.Popups.Popups);
         Assert.Equal(nameof(LevelId._010_CityMap), app.App.SceneName);
 
-        app.Host.Advance(AbstractPopupScreen.CloseButtonGrowTime + 3.5);
+        // The popup can be closed once its close button has grown in, about 4 s after its show began.
+        app.Host.Advance(2.1);
+        app.Back(0.1);
+        Assert.Single(app.Popups.Popups);
+        app.Host.Advance(0.5);
         app.Back(2);
         Assert.Empty(app.Popups.Popups);
         Assert.Equal(nameof(LevelId._010_CityMap), app.App.SceneName);

@@ -41,7 +41,7 @@ public sealed class AbstractButtonTests
     {
         var button = _f.Spawn<ButtonProbe>("Ok", Vector3.Zero);
         if (why == "unavailable") button.SetAvailability(false);
-        else UiInputDispatcher.For(_f.Runtime).InputEnabled = false;
+        else _f.Runtime.Services.UiInput.InputEnabled = false;
 
         _f.Tap(0, 0);
 

@@ -13,18 +13,19 @@ internal sealed class DeviceFixture : IDisposable
 
     public DeviceFixture(int width, int height, Action<DiContainer>? install = null)
     {
-        Services = EngineServices.Install(Host.Runtime, new EngineOptions
+        Host = new HeadlessHost(options: new EngineOptions
         {
             ResourcesRoot = Path.Combine(AppContext.BaseDirectory, "resources"),
             DataFolder = _data,
             ScreenWidth = width,
             ScreenHeight = height,
         });
+        Services = Host.Services;
         Host.Runtime.Scenes.Register("Scene", _ => { });
-        Composer = CompositionRoot.Boot(Host.Runtime, "Scene", Services.Installer, new Bindings(install));
+        Composer = CompositionRoot.Boot(Host.Runtime, "Scene", new Bindings(install));
     }
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
 
     public EngineServices Services { get; }
 

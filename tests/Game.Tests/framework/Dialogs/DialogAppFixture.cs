@@ -3,6 +3,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
+using LittleCity.Game.Saves;
 
 namespace LittleCity.Game.Tests.Framework.Dialogs;
 
@@ -16,7 +17,7 @@ internal sealed class DialogAppFixture : IDisposable
     {
         App = new AppFixture().Boot(scene.ToString(), lang);
         // The map's first-launch intro would hold the input; the dialogs are tried on a map seen before.
-        App.App.Resolve<LittleCity.Framework.Saves.SavesService>()!.PreviewShowed = true;
+        App.App.Resolve<LittleCity.Game.Saves.SavesService>()!.PreviewShowed = true;
         App.Runtime.Templates.Register("Popups/PopupSettings", root =>
             PopupWindowTemplate.AddWindow(root, root.AddComponent<PopupScreenWindow>()));
         App.Host.Advance(0.5);
@@ -32,7 +33,7 @@ internal sealed class DialogAppFixture : IDisposable
 
     public ISystemDialogService Dialogs => App.App.Resolve<ISystemDialogService>()!;
 
-    public ApplicationControl Application => ApplicationControl.For(App.Runtime);
+    public ApplicationControl Application => App.Runtime.Services.App;
 
     /// <summary>The card on screen, or null when none is.</summary>
     public SystemDialogView? Card => App.Runtime.Find<SystemDialogView>();

@@ -4,6 +4,7 @@ using LittleCity.Engine.Rendering;
 using LittleCity.Framework.BackKey;
 using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Scenes;
+using LittleCity.Tools.Framework;
 
 namespace LittleCity.Game.Tests.Framework.Dialogs;
 

@@ -87,7 +87,7 @@ public sealed class AbstractDragAndClickItemTests
         _f.Press(0, 0);
         _f.MoveTo(3, 0);
 
-        InputBlockManager.For(_f.Runtime).SetInputState(this, false);
+        _f.Touch.InputBlock.SetInputState(this, false);
         _f.Advance(0.6);
 
         Assert.Equal(["home at 0 0 0"], _f.Lines);

@@ -47,13 +47,13 @@ public sealed class DragAvailabilityTests
     public void While_the_input_lock_is_held_a_drag_does_nothing()
     {
         var owner = new object();
-        InputBlockManager.For(_f.Runtime).SetInputState(owner, false);
+        _f.Touch.InputBlock.SetInputState(owner, false);
         _f.Drag(new(0, 0), new(3, 0));
 
         Assert.Empty(_f.Lines);
         Assert.Equal(Vector3.Zero, _item.SceneObject.Position);
 
-        InputBlockManager.For(_f.Runtime).SetInputState(owner, true);
+        _f.Touch.InputBlock.SetInputState(owner, true);
         _f.Drag(new(0, 0), new(3, 0));
         Assert.Equal("placed on Slot", _f.Lines[^1]);
     }
@@ -64,7 +64,7 @@ public sealed class DragAvailabilityTests
         var owner = new object();
         _f.Press(0, 0);
         _f.MoveTo(3, 0);
-        InputBlockManager.For(_f.Runtime).SetInputState(owner, false);
+        _f.Touch.InputBlock.SetInputState(owner, false);
         _f.Touch.Host.Step();
         var frames = _item.DragFrames;
 
@@ -78,7 +78,7 @@ public sealed class DragAvailabilityTests
         Assert.Equal(Vector3.Zero, _item.SceneObject.Position);
         Assert.Equal(["back start", "back end, drag on"], _f.Lines);
 
-        InputBlockManager.For(_f.Runtime).SetInputState(owner, true);
+        _f.Touch.InputBlock.SetInputState(owner, true);
         _f.Drag(new(0, 0), new(3, 0));
         Assert.Equal("placed on Slot", _f.Lines[^1]);
     }

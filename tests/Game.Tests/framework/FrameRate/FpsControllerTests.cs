@@ -20,7 +20,7 @@ public sealed class FpsControllerTests : IDisposable
         _app.Host.Step();
     }
 
-    private ApplicationControl Application => ApplicationControl.For(_app.Runtime);
+    private ApplicationControl Application => _app.Runtime.Services.App;
 
     private FpsController Controller => _app.App.Resolve<FpsController>()!;
 

@@ -16,8 +16,8 @@ public sealed class InputBlockManagerTests
         _host.Runtime.Scenes.Register("Map", _ => { });
         _host.Runtime.Scenes.Register("Construction", _ => { });
         _host.Runtime.LoadFirstScene("Map");
-        _block = InputBlockManager.For(_host.Runtime);
-        _ui = UiInputDispatcher.For(_host.Runtime);
+        _block = new InputBlockManager(_host.Runtime, _host.Services.UiInput);
+        _ui = _host.Runtime.Services.UiInput;
     }
 
     private sealed class Animating : Component;
@@ -51,7 +51,6 @@ public sealed class InputBlockManagerTests
 
         _block.SetInputState(photo, true);
         Assert.True(_ui.InputEnabled);
-        Assert.Same(_block, InputBlockManager.For(_host.Runtime));
     }
 
     [Fact]

@@ -6,7 +6,10 @@ using LittleCity.Framework.BackKey;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Localization;
+using LittleCity.Tools.Framework;
 
 namespace LittleCity.Game.Tests.Framework.Installers;
 

@@ -1,13 +1,14 @@
 using LittleCity.Ads.Additional;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Rendering;
-using LittleCity.Localization;
 using LittleCity.Framework.Buttons;
 using LittleCity.Framework.MainMenu;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
+using LittleCity.Game.Saves;
+using LittleCity.Localization;
 using LittleCity.Play.Tutorial;
 using LittleCity.Play.Tutorial.Tap;
 
@@ -112,9 +113,10 @@ public sealed class MainMenuSceneTests : IDisposable
         var tutorial = _app.Scene.Resolve<TutorialController>()!;
         var trigger = Play.GetComponent<TapTutorialObject>()!;
 
-        _app.Host.Advance(MainMenuScene.PlayHintDelay - 1);
+        // The hand comes once the child has been idle for more than 7 s.
+        _app.Host.Advance(6.8);
         Assert.Null(tutorial.CurrentTutorialObject);
-        _app.Host.Advance(1.5);
+        _app.Host.Advance(0.4);
         Assert.Same(trigger, tutorial.CurrentTutorialObject);
         Assert.Same(Play.SceneObject, ((ITutorialObject)Play).TutorialTarget);
 
@@ -122,7 +124,7 @@ public sealed class MainMenuSceneTests : IDisposable
         _app.Host.Advance(1);
         Assert.Null(tutorial.CurrentTutorialObject);
         Assert.False(((ITutorialObject)Play).IsAvailable);
-        _app.Host.Advance(MainMenuScene.PlayHintDelay * 2);
+        _app.Host.Advance(14);
         Assert.Null(tutorial.CurrentTutorialObject);
     }
 
@@ -130,7 +132,7 @@ public sealed class MainMenuSceneTests : IDisposable
     public void A_real_tap_on_the_play_button_works_while_the_hand_points_at_it()
     {
         Start(_app);
-        _app.Host.Advance(MainMenuScene.PlayHintDelay + 1);
+        _app.Host.Advance(8);
         Assert.NotNull(_app.Scene.Resolve<TutorialController>()!.CurrentTutorialObject);
         var camera = _app.Scene.Resolve<SceneCameras>()!.UiCamera!.Camera;
 

@@ -203,7 +203,7 @@ public sealed class KitPageScrollableAreaTests
 
         if (disableArea) f.Area.Enabled = false;
         else if (hideBackground) f.Background.Enabled = false;
-        else LittleCity.Engine.Input.UiInputDispatcher.For(f.Host.Runtime).InputEnabled = false;
+        else f.Host.Services.UiInput.InputEnabled = false;
         f.Host.RunFrames(60);
 
         Assert.False(f.Area.IsBackgroundButtonDown);

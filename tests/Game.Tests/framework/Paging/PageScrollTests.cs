@@ -18,7 +18,7 @@ public sealed class PageScrollTests
 
     public PageScrollTests()
     {
-        _host.Runtime.SetService(new Screen(1280, 720));
+        _host.Runtime.Services.Screen.Set(1280, 720);
         var cam = _host.Runtime.CreateObject("Camera");
         cam.LocalPosition = new(0, 0, -10);
         _camera = cam.AddComponent(new Camera { OrthographicSize = 10 });

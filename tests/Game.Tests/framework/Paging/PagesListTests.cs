@@ -5,7 +5,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Paging;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.SceneObjects;
 
 namespace LittleCity.Game.Tests.Framework.Paging;
 
@@ -22,7 +22,7 @@ public sealed class PagesListTests
 
     public PagesListTests()
     {
-        _host.Runtime.SetService(new Screen(1280, 720));
+        _host.Runtime.Services.Screen.Set(1280, 720);
         var cam = _host.Runtime.CreateObject("Camera");
         cam.LocalPosition = new(0, 0, -10);
         _camera = cam.AddComponent(new Camera { OrthographicSize = 10 });

@@ -17,9 +17,11 @@ internal sealed class PagingFixture
 {
     public const float Step = 15.5f;
 
+    private KitUiManager? _kit;
+
     public PagingFixture(bool pages = true, bool useFixedScroll = false, int itemCount = 3)
     {
-        Host.Runtime.SetService(new Screen(1280, 720));
+        Host.Runtime.Services.Screen.Set(1280, 720);
         var cam = Host.Runtime.CreateObject("UiCamera");
         cam.LocalPosition = new(0, 0, -10);
         Camera = cam.AddComponent(new Camera { OrthographicSize = 10 });
@@ -30,7 +32,7 @@ internal sealed class PagingFixture
         background.LocalPosition = new(0, 0, 1);
         background.AddComponent(new BoxHitArea { Size = new(Step, 10) });
         background.AddComponent(new UiItem());
-        Background = background.AddComponent(new KitUiItem());
+        Background = background.AddComponent(new KitUiItem { Manager = Kit });
         Content = background.CreateChild("Content");
         Content.LocalPosition = new(0, 0, -1);
         for (var i = 0; i < itemCount; i++)
@@ -47,6 +49,7 @@ internal sealed class PagingFixture
 
         Area = areaObject.AddComponent(new KitScrollableArea
         {
+            Manager = Kit,
             ContentContainer = Content,
             BackgroundUIItem = Background,
             ScrollAxes = Axes.XAxis,
@@ -67,6 +70,9 @@ internal sealed class PagingFixture
     }
 
     public HeadlessHost Host { get; } = new();
+
+    /// <summary>The toolkit's input manager, made by hand as this fixture has no container.</summary>
+    public KitUiManager Kit => _kit ??= new KitUiManager(Host.Runtime, Host.Services.Input, Host.Services.UiInput, Host.Services.Physics);
 
     public Camera Camera { get; }
 

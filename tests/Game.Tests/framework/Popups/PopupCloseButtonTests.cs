@@ -3,7 +3,6 @@ using LittleCity.Framework.Popups;
 
 namespace LittleCity.Game.Tests.Framework.Popups;
 
-[Collection(PopupCollection.Name)]
 public sealed class PopupCloseButtonTests : IDisposable
 {
     private readonly PopupFixture _f = new();

@@ -1,13 +1,12 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Resources;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Input;
 using LittleCity.Framework.Popups;
-using LittleCity.Framework.Utils;
 
 namespace LittleCity.Game.Tests.Framework.Popups;
 
-[Collection(PopupCollection.Name)]
 public sealed class PopupFactoryTests : IDisposable
 {
     private readonly PopupFixture _f = new();

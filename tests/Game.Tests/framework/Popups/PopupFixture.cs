@@ -13,6 +13,7 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Device;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Input;
+using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
@@ -55,25 +56,21 @@ internal sealed class PopupFixture : IDisposable
     /// <param name="withSprites">Installs drawing over the shipped pictures, so that frames can be built.</param>
     public PopupFixture(bool withSprites = false)
     {
-        Host = new HeadlessHost();
-        if (withSprites) RenderServices.Install(Runtime, Path.Combine(AppContext.BaseDirectory, "resources"), 1);
         _root = Directory.CreateTempSubdirectory("littlecity-popups-").FullName;
         var resources = Path.Combine(_root, "resources");
+        CopyShippedSprites(resources, withSprites ? "" : "Popups");
+        Host = new HeadlessHost(options: HeadlessHost.DefaultOptions(resources, graphicScale: 1) with { DataFolder = Path.Combine(_root, "data") });
         Directory.CreateDirectory(Path.Combine(resources, "Configs"));
         File.WriteAllText(Path.Combine(resources, "Configs", "PopupsConfig.json"), Config);
         Directory.CreateDirectory(Path.Combine(resources, "Sounds"));
         File.WriteAllText(Path.Combine(resources, "Sounds", "SoundsConfig.json"), "[]");
-        var data = new DataFolder(Path.Combine(_root, "data"), Log);
-        Files = new FileManager(data, new ResourceStore(resources, Log), Log);
+        Files = new FileManager(Host.Services.Data, Host.Services.Resources, Log);
 
         PopupsCameraTemplate.Register(Runtime);
         RegisterTemplates(Runtime);
         Runtime.Scenes.Register(nameof(LevelId.MainMenu), BuildScene);
         Runtime.Scenes.Register(nameof(LevelId._010_CityMap), BuildScene);
-        var mixer = AudioMixer.CreateDefault(Log);
-        var audio = new AudioSystem(mixer, new NullAudioBackend(Runtime.Time.Unscaled), Runtime.Time.Unscaled, Log);
-        var composer = CompositionRoot.Boot(Runtime, nameof(LevelId.MainMenu),
-            new AppInstaller(Files, new ResourceStore(resources, Log), audio, new AudioClipLoader(Log)), new CommonPopupInstaller());
+        var composer = CompositionRoot.Boot(Runtime, nameof(LevelId.MainMenu), new AppInstaller(Files), new CommonPopupInstaller());
         App = composer.App;
         Manager = App.Resolve<PopupManager>()!;
         Sounds = App.Resolve<SoundManager>()!;
@@ -91,7 +88,7 @@ internal sealed class PopupFixture : IDisposable
 
     public EngineLog Log => Runtime.Log;
 
-    public bool InputEnabled => InputBlockManager.For(Runtime).IsInputEnabled;
+    public bool InputEnabled => App.Resolve<InputBlockManager>()!.IsInputEnabled;
 
     public FileManager Files { get; }
 
@@ -174,14 +171,25 @@ internal sealed class PopupFixture : IDisposable
         screen.CloseButton = close;
     }
 
-    private sealed class AppInstaller(FileManager files, ResourceStore resources, AudioSystem audio, AudioClipLoader clips) : IInstaller
+    /// <summary>Copies the shipped pictures of one atlas, or of all with an empty name.</summary>
+    private static void CopyShippedSprites(string resources, string atlas)
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "resources", "Sprites");
+        var from = Path.Combine(shipped, atlas);
+        foreach (var file in Directory.GetFiles(from, "*.svg", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(resources, "Sprites", Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+    }
+
+    private sealed class AppInstaller(FileManager files) : IInstaller
     {
         public void InstallBindings(DiContainer container)
         {
+            FrameworkModulesInstaller.Install(container);
             container.Bind<FileManager>().FromInstance(files);
-            container.Bind<ResourceStore>().FromInstance(resources);
-            container.Bind<AudioSystem>().FromInstance(audio);
-            container.Bind<AudioClipLoader>().FromInstance(clips);
             container.Bind<ILocalizationController>().FromInstance(new TestLanguage());
             container.Bind<LevelChanger>().AsSingle();
             container.Bind<SoundManager>().FromNewComponentOnNewObject().AsSingle();

@@ -3,7 +3,6 @@ using LittleCity.Framework.Popups;
 
 namespace LittleCity.Game.Tests.Framework.Popups;
 
-[Collection(PopupCollection.Name)]
 public sealed class PopupLayerDrawTests : IDisposable
 {
     private readonly PopupFixture _f = new(withSprites: true);
@@ -16,7 +15,7 @@ public sealed class PopupLayerDrawTests : IDisposable
         _f.Manager.ShowPopup(PopupId.Settings);
         _f.Advance(0.5);
 
-        var passes = FrameBuilder.For(_f.Runtime).Build().Passes;
+        var passes = _f.Runtime.Services.Frame.Build().Passes;
 
         Assert.Equal(2, passes.Count);
         Assert.Empty(passes[0].Commands);
@@ -27,6 +26,6 @@ public sealed class PopupLayerDrawTests : IDisposable
         _f.Advance(4);
         _f.Manager.ClosePopup(null);
         _f.Advance(0.5);
-        Assert.Single(FrameBuilder.For(_f.Runtime).Build().Passes);
+        Assert.Single(_f.Runtime.Services.Frame.Build().Passes);
     }
 }

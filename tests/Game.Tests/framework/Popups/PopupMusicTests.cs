@@ -3,7 +3,6 @@ using LittleCity.Framework.Sounds;
 
 namespace LittleCity.Game.Tests.Framework.Popups;
 
-[Collection(PopupCollection.Name)]
 public sealed class PopupMusicTests : IDisposable
 {
     private readonly PopupFixture _f = new();

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
+using LittleCity.Tools.Framework;
 
 namespace LittleCity.Game.Tests.Framework.Popups;
 

@@ -7,7 +7,6 @@ using LittleCity.Framework.Popups;
 
 namespace LittleCity.Game.Tests.Framework.Popups;
 
-[Collection(PopupCollection.Name)]
 public sealed class PopupScreenTests : IDisposable
 {
     private readonly PopupFixture _f = new();
@@ -103,7 +102,7 @@ public sealed class PopupScreenTests : IDisposable
     [InlineData(2400, 1080, CameraAutoScale.FitVisible, 3.6f)]
     public void The_popup_camera_fits_its_reference_area_to_the_screen(int width, int height, CameraAutoScale fit, float orthographicSize)
     {
-        _f.Runtime.SetService(new Screen(width, height));
+        _f.Runtime.Services.Screen.Set(width, height);
         _f.Camera.FitMode = fit;
         Assert.Equal(orthographicSize, _f.Camera.Camera!.OrthographicSize, 3);
     }

@@ -6,7 +6,6 @@ using LittleCity.Framework.Scenes;
 namespace LittleCity.Game.Tests.Framework.Popups;
 
 // The input blocker list is one for the process, so every test that opens popups runs in this collection.
-[Collection(PopupCollection.Name)]
 public sealed class PopupStackTests : IDisposable
 {
     // A window popup's close button has appeared 4.0 s after its show began; a popup shown over another one

@@ -70,19 +70,6 @@ public sealed class SerializedPrefsTests : IDisposable
         Assert.Equal(5, new SerializedPrefsInt("shared", 0, _temp.NewPrefs()).Value);
     }
 
-    [Fact]
-    public void A_value_made_without_a_store_uses_the_current_one_and_fails_clearly_without()
-    {
-        using (PrefsStore.Use(_store))
-        {
-            new SerializedPrefsString("k", "", null).Value = "via current";
-        }
-
-        Assert.Equal("via current", _store.GetString("k"));
-        Assert.Null(PrefsStore.Current);
-        Assert.Throws<InvalidOperationException>(() => new SerializedPrefsInt("k", 0));
-    }
-
     [Theory]
     [InlineData(9, 5, 7, "2026.03.14 11.05.07 AM +02:00")]
     [InlineData(13, 15, 9, "2026.03.14 03.15.09 PM +02:00")]

@@ -106,7 +106,7 @@ public sealed class RadioButtonGroupTests
         return _f.Runtime.Templates.Instantiate<ColourGroup>(path)!;
     }
 
-    private void Click(ColourButton button) => UiInputDispatcher.For(_f.Runtime).SimulateClick(button.GetComponent<UiItem>()!);
+    private void Click(ColourButton button) => _f.Runtime.Services.UiInput.SimulateClick(button.GetComponent<UiItem>()!);
 
     public sealed class ColourButton : AbstractRadioButton<Colour>
     {

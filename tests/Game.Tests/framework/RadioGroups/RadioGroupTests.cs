@@ -108,7 +108,7 @@ public sealed class RadioGroupTests
         return _f.Runtime.Templates.Instantiate<RadioGroup>(path)!;
     }
 
-    private void Click(Component button) => UiInputDispatcher.For(_f.Runtime).SimulateClick(button.GetComponent<UiItem>()!);
+    private void Click(Component button) => _f.Runtime.Services.UiInput.SimulateClick(button.GetComponent<UiItem>()!);
 
     /// <summary>Whether each button shows its "on" look; the "off" look must be the opposite.</summary>
     private static List<bool> Looks(RadioGroup group) => group.RadioButtons.Select(b =>

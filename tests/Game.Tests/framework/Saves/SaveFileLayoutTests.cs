@@ -1,4 +1,5 @@
 using LittleCity.Framework.Saves;
+using LittleCity.Game.Saves;
 
 namespace LittleCity.Game.Tests.Framework.Saves;
 
@@ -121,6 +122,5 @@ public sealed class SaveFileLayoutTests : IDisposable
 
         Assert.Equal((4, "organic"), (saves.CompletedSmallCycles, saves.TrafficSource));
         Assert.Equal(Minigames.covering, saves.GetProgressForBuilding(Buildings.House6));
-        Assert.False(File.Exists(_saves.UnreadablePath));
     }
 }

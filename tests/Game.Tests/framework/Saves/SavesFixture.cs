@@ -5,6 +5,8 @@ using LittleCity.Engine.Platform;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Session;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Game.Tests.Framework.Files;
 
 namespace LittleCity.Game.Tests.Framework.Saves;

@@ -1,5 +1,6 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Framework.Saves;
+using LittleCity.Game.Saves;
 
 namespace LittleCity.Game.Tests.Framework.Saves;
 

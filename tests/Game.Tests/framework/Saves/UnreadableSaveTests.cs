@@ -1,5 +1,6 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Framework.Saves;
+using LittleCity.Game.Saves;
 
 namespace LittleCity.Game.Tests.Framework.Saves;
 
@@ -17,19 +18,19 @@ public sealed class UnreadableSaveTests : IDisposable
         { "not Base64", "this is *not* Base64!" },
         { "Base64 of broken JSON", SavesFixture.Encode("{ \"_completedSmallCycles\": ") },
         { "JSON of another shape", SavesFixture.Encode("[1, 2, 3]") },
-        { "a count that is text", SavesFixture.Encode("{ \"_completedSmallCycles\": \"many\" }") },
     };
 
     // Each would otherwise read as a house or stage the child never reached.
     public static TheoryData<string, string> UndeclaredNames() => new()
     {
-        { "unknown house", """{ "_lastCompletedBuilding": "House7" }""" },
-        { "house as a number", """{ "_lastCompletedBuilding": 2 }""" },
-        { "house as a number in text", """{ "_lastCompletedBuilding": "2" }""" },
-        { "comma list of houses", """{ "_buildingsProgress": [ { "_building": "House1, House4", "_progress": "washing" } ] }""" },
-        { "stage as a number", """{ "_buildingsProgress": [ { "_building": "House1", "_progress": 90 } ] }""" },
-        { "stage named by another enumeration", """{ "_buildingsProgress": [ { "_building": "House1", "_progress": "House1" } ] }""" },
-        { "comma list of stages", """{ "_buildingsProgress": [ { "_building": "House1", "Progress": "charging, destruction" } ] }""" },
+        { "a count that is text", """{ "_completedSmallCycles": "many", "_previewShowed": true }""" },
+        { "unknown house", """{ "_lastCompletedBuilding": "House7", "_previewShowed": true }""" },
+        { "house as a number", """{ "_lastCompletedBuilding": 2, "_previewShowed": true }""" },
+        { "house as a number in text", """{ "_lastCompletedBuilding": "2", "_previewShowed": true }""" },
+        { "comma list of houses", """{ "_buildingsProgress": [ { "_building": "House1, House4", "_progress": "washing" } ], "_previewShowed": true }""" },
+        { "stage as a number", """{ "_buildingsProgress": [ { "_building": "House1", "_progress": 90 } ], "_previewShowed": true }""" },
+        { "stage named by another enumeration", """{ "_buildingsProgress": [ { "_building": "House1", "_progress": "House1" } ], "_previewShowed": true }""" },
+        { "comma list of stages", """{ "_buildingsProgress": [ { "_building": "House1", "Progress": "charging, destruction" } ], "_previewShowed": true }""" },
     };
 
     [Theory]
@@ -45,16 +46,19 @@ public sealed class UnreadableSaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UndeclaredNames))]
-    public void Houses_and_stages_read_only_from_declared_names(string why, string json)
+    public void A_value_that_cannot_be_read_takes_its_default_the_rest_is_kept_and_the_original_is_kept_aside(string why, string json)
     {
         var content = SavesFixture.Encode(json);
         _saves.WriteRaw(SavesService.SaveFileName, content);
 
         var saves = _saves.StartSaves();
 
-        AssertKeptAsideAndFresh(saves, content, why);
+        Assert.Equal(content, File.ReadAllText(_saves.UnreadablePath));
+        Assert.True(saves.PreviewShowed, why);
+        Assert.Equal(0, saves.CompletedSmallCycles);
         Assert.Equal(Buildings.none, saves.LastCompletedBuilding);
         Assert.Equal(Minigames.none, saves.GetProgressForBuilding(Buildings.House1));
+        Assert.True(_saves.Log.Contains("the original as \"Saves.dat.bad\"", LogLevel.Error), why);
     }
 
     [Theory]

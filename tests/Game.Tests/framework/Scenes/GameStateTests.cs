@@ -96,9 +96,10 @@ public sealed class GameStateTests
     [Fact]
     public void A_game_scene_enters_init_and_gameplay_on_its_first_frame_and_the_debug_win_action_lives_until_win()
     {
-        using var app = new AppFixture().Boot(nameof(LevelId._030_WheelbyCharging));
+        // The construction site without a current house plays no stage, so the scene's own action is the only one.
+        using var app = new AppFixture().Boot(nameof(LevelId._040_ConstructionBuilding));
         var actions = app.App.Resolve<DebugPanel>()!.GameActions;
-        var controller = app.Runtime.Find<PlaceholderGameplaySceneController>()!;
+        var controller = app.Runtime.Find<AbstractGameplaySceneController>()!;
         var seen = new List<GameState>();
         controller.OnGameStateChange += seen.Add;
         Assert.Equal(0, (int)controller.CurrentGameState);
@@ -118,7 +119,7 @@ public sealed class GameStateTests
         using var app = new AppFixture().Boot(nameof(LevelId._050_WheelbyWashing));
         app.Host.Step();
         var actions = app.App.Resolve<DebugPanel>()!.GameActions;
-        var controller = app.Runtime.Find<PlaceholderGameplaySceneController>()!;
+        var controller = app.Runtime.Find<AbstractGameplaySceneController>()!;
         var win = actions.Find(controller, AbstractGameplaySceneController.WinDebugActionName)!;
         controller.ChangeGameState(GameState.Win);
         var changes = 0;

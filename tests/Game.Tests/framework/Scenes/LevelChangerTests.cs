@@ -2,8 +2,8 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Input;
 using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Installers;
+using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
-using LittleCity.Framework.Scenes.Placeholders;
 
 namespace LittleCity.Game.Tests.Framework.Scenes;
 
@@ -40,11 +40,12 @@ public sealed class LevelChangerTests : IDisposable
 
         Assert.Equal(["show", "start MainMenu from Logo", "end MainMenu", "hide"], _events.Select(e => e.Event));
         var t = _events.Select(e => e.Time).ToArray();
-        Assert.InRange(t[0], PlaceholderScenes.LogoSeconds - 0.02, PlaceholderScenes.LogoSeconds + 0.05);
-        // The show time (0.1 s of game time) passes before the load starts; the load lands at the end of that frame.
-        Assert.InRange(t[1] - t[0], Loadscreen.LoadScreenShowTime, Loadscreen.LoadScreenShowTime + 0.02);
+        // The logo stays 2 s; the screen's 0.1 s show time passes before the load starts, which lands at the end of
+        // that frame; 0.1 s later the screen goes.
+        Assert.InRange(t[0], 2 - 0.02, 2 + 0.05);
+        Assert.InRange(t[1] - t[0], 0.1, 0.1 + 0.02);
         Assert.Equal(t[1], t[2], 3);
-        Assert.InRange(t[3] - t[2], Loadscreen.LoadScreenHideTime, Loadscreen.LoadScreenHideTime + 0.02);
+        Assert.InRange(t[3] - t[2], 0.1, 0.1 + 0.02);
         Assert.True(screenSeenDuringLoad);
         Assert.False(Loadscreen.IsLoadScreenShowed);
         Assert.False(changer.IsLoadingStarted);
@@ -99,7 +100,7 @@ public sealed class LevelChangerTests : IDisposable
     [Fact]
     public void Without_a_loading_screen_a_request_with_screen_loads_at_once_and_still_pairs_the_screen_events()
     {
-        _app.Boot(nameof(LevelId.MainMenu), installer: new GlobalInstaller { LoadscreenTemplate = null });
+        _app.Boot(nameof(LevelId.MainMenu), installer: new LittleCityInstaller { LoadscreenTemplate = null });
         _app.Host.Step();
         var changer = Record();
         Assert.Null(_app.App.TryResolve<LoadscreenManager>());
@@ -158,7 +159,9 @@ public sealed class LevelChangerTests : IDisposable
         _app.Host.Advance(0.5);
 
         Assert.Equal(nameof(LevelId._050_WheelbyWashing), _app.SceneName);
+        // Once the screen is off the key reaches the scene, which asks whether to leave.
         _app.Host.PressBack();
-        _app.RunUntilScene(nameof(LevelId._010_CityMap));
+        _app.Host.Step();
+        Assert.Equal(PopupId.ExitConfirm, _app.App.Resolve<PopupManager>()!.LastPopupId);
     }
 }

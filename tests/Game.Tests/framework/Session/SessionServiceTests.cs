@@ -1,5 +1,7 @@
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Session;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Game.Tests.Framework.Saves;
 
 namespace LittleCity.Game.Tests.Framework.Session;

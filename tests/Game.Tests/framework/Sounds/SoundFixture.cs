@@ -91,15 +91,14 @@ internal sealed class SoundFixture : IDisposable
     /// <summary>Boots the app container with the sound services, a test language service and the level changer, into "MainMenu".</summary>
     public void Start(params IInstaller[] before)
     {
-        Host = new HeadlessHost();
-        Backend = new NullAudioBackend(Host.Runtime.Time.Unscaled);
-        Services = EngineServices.Install(Host.Runtime,
-            new EngineOptions { ResourcesRoot = ResourcesRoot, DataFolder = DataRoot }, Backend);
+        Host = new HeadlessHost(options: new EngineOptions { ResourcesRoot = ResourcesRoot, DataFolder = DataRoot });
+        Backend = Host.AudioBackend;
+        Services = Host.Services;
         foreach (var level in Enum.GetValues<LevelId>())
             Host.Runtime.Scenes.Register(level.ToString(), s => s.CreateObject("Ground"));
         Language = new TestLanguage();
         var composer = CompositionRoot.Boot(Host.Runtime, nameof(LevelId.MainMenu),
-            [Services.Installer, new AppInstaller(Language), .. before, new SoundServicesInstaller()]);
+            [new AppInstaller(Language), .. before, new SoundServicesInstaller()]);
         App = composer.App;
     }
 

@@ -14,8 +14,7 @@ public sealed class KitSlicedSpriteTests
     public void The_borders_keep_their_size_and_the_middle_stretches(float height, float[] rowHeights)
     {
         var scene = new SpriteScene();
-        scene.Runtime.SetService(new Screen(1280, 720));
-        RenderServices.Install(scene.Runtime, Path.Combine(AppContext.BaseDirectory, "resources"), 1);
+        scene.Runtime.Services.Screen.Set(1280, 720);
         var cam = scene.Runtime.CreateObject("Camera");
         cam.LocalPosition = new Vector3(0, 0, -10);
         cam.AddComponent(new Camera { OrthographicSize = 3.6f });
@@ -29,7 +28,7 @@ public sealed class KitSlicedSpriteTests
             Anchor = new Vector2(0.5f, 1),
         });
 
-        var quads = FrameBuilder.For(scene.Runtime).Build().Passes.Single().Commands;
+        var quads = scene.Runtime.Services.Frame.Build().Passes.Single().Commands;
 
         // Bottom row first; 100 px per unit on this camera, so pixels equal logical pixels.
         Assert.Equal(rowHeights, quads.Select(q => MathF.Round(q.BottomLeft.Y - q.TopLeft.Y, 3)));
@@ -38,6 +37,6 @@ public sealed class KitSlicedSpriteTests
         Assert.Equal(360 + height, quads[0].BottomLeft.Y, 3);
         Assert.Equal(0.25f, quads[^1].Uv.W, 3);
         sliced.Dimensions = new Vector2(20, 0);
-        Assert.Empty(FrameBuilder.For(scene.Runtime).Build().Passes.Single().Commands);
+        Assert.Empty(scene.Runtime.Services.Frame.Build().Passes.Single().Commands);
     }
 }

@@ -133,7 +133,7 @@ public sealed class SpriteExtensionsTests
         Assert.Contains(operation, error.Message);
         Assert.Contains("\"Door\"", error.Message);
         Assert.Contains("InvalidOperationException", error.Message);
-        Assert.Equal(0, TweenManager.For(_scene.Runtime).ActiveCount);
+        Assert.Equal(0, _scene.Runtime.Services.Tweens.ActiveCount);
         var material = SpriteMaterial.Of(renderer);
         if (material != null)
             foreach (var name in new[] { SpriteShaders.GrayscaleFactor, SpriteShaders.OutlineThickness, SpriteShaders.TextureColorTransition })

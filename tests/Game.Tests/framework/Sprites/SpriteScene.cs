@@ -16,7 +16,7 @@ public sealed class SpriteScene
         Host.Runtime.LoadFirstScene("Scene");
     }
 
-    public HeadlessHost Host { get; } = new(frameSeconds: 0.25);
+    public HeadlessHost Host { get; } = new(frameSeconds: 0.25, options: HeadlessHost.DefaultOptions(graphicScale: 1));
 
     public EngineRuntime Runtime => Host.Runtime;
 

@@ -173,11 +173,11 @@ public sealed class AbstractToucheObjectTests
     {
         _f.Spawn<TouchProbe>("Box", Vector3.Zero);
 
-        UiInputDispatcher.For(_f.Runtime).InputEnabled = false;
+        _f.Runtime.Services.UiInput.InputEnabled = false;
         _f.Tap(0, 0);
         Assert.Empty(_f.Lines);
 
-        UiInputDispatcher.For(_f.Runtime).InputEnabled = true;
+        _f.Runtime.Services.UiInput.InputEnabled = true;
         _f.Tap(0, 0);
         Assert.Equal(3, _f.Lines.Count);
     }

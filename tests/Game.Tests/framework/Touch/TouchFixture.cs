@@ -5,6 +5,8 @@ using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Input;
+using LittleCity.Framework.Installers;
 using LittleCity.Framework.Sounds;
 
 namespace LittleCity.Game.Tests.Framework.Touch;
@@ -19,7 +21,7 @@ internal sealed class TouchFixture
 
     public TouchFixture(bool withSoundManager = true)
     {
-        Host.Runtime.SetService(new Screen(1280, 720));
+        Host.Runtime.Services.Screen.Set(1280, 720);
         Host.Runtime.Scenes.Register("Touch", scene =>
         {
             var cam = scene.CreateObject("UiCamera");
@@ -29,13 +31,18 @@ internal sealed class TouchFixture
         });
         if (withSoundManager)
             Sounds = Host.Runtime.CreateDetached("Sounds").AddComponent(new RecordingSoundManager(Journal));
-        CompositionRoot.Boot(Host.Runtime, "Touch", new AppInstaller(this));
+        Composer = CompositionRoot.Boot(Host.Runtime, "Touch", new AppInstaller(this));
         Camera = Host.Runtime.FindAll<Camera>().Single();
     }
 
     public HeadlessHost Host { get; } = new();
 
     public EngineRuntime Runtime => Host.Runtime;
+
+    public SceneComposer Composer { get; }
+
+    /// <summary>The app's input block.</summary>
+    public InputBlockManager InputBlock => Composer.App.Resolve<InputBlockManager>()!;
 
     public TouchJournal Journal { get; } = new();
 
@@ -87,6 +94,7 @@ internal sealed class TouchFixture
     {
         public void InstallBindings(DiContainer c)
         {
+            FrameworkModulesInstaller.Install(c);
             c.Bind<TouchJournal>().FromInstance(f.Journal);
             if (f.Sounds != null) c.Bind<SoundManager>().FromInstance(f.Sounds);
         }

@@ -4,6 +4,7 @@ using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Vibration;
+using LittleCity.Game.Saves;
 using LittleCity.Game.Tests.Framework.Saves;
 using LittleCity.Services.Debug;
 

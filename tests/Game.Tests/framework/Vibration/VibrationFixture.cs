@@ -5,6 +5,7 @@ using LittleCity.Engine.Platform;
 using LittleCity.Framework.Files;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Vibration;
+using LittleCity.Game.Saves;
 using LittleCity.Game.Tests.Framework.Files;
 
 namespace LittleCity.Game.Tests.Framework.Vibration;
@@ -15,15 +16,16 @@ internal sealed class VibrationFixture : IDisposable
     public const double Frame = 0.01;
 
     private readonly TempDataFolder _temp = new();
+    private HeadlessHost? _host;
 
     public VibrationFixture()
     {
         Host.Runtime.Scenes.Register("Empty", s => s.CreateObject("Ground"));
-        var composer = CompositionRoot.Boot(Host.Runtime, "Empty", new Installer(_temp.Files, _temp.NewPrefs()));
+        var composer = CompositionRoot.Boot(Host.Runtime, "Empty", new Installer(_temp.Files));
         App = composer.App;
     }
 
-    public HeadlessHost Host { get; } = new(Frame);
+    public HeadlessHost Host => _host ??= new HeadlessHost(Frame, options: HeadlessHost.DefaultOptions() with { DataFolder = _temp.Root });
 
     public DiContainer App { get; }
 
@@ -40,12 +42,11 @@ internal sealed class VibrationFixture : IDisposable
 
     public void Dispose() => _temp.Dispose();
 
-    private sealed class Installer(FileManager files, PreferencesStore prefs) : IInstaller
+    private sealed class Installer(FileManager files) : IInstaller
     {
         public void InstallBindings(DiContainer c)
         {
             c.Bind<FileManager>().FromInstance(files);
-            c.Bind<PreferencesStore>().FromInstance(prefs);
             c.BindInterfacesAndSelfTo<VibrationController>().AsSingle();
             c.BindInterfacesAndSelfTo<SavesService>().AsSingle().WithExecutionOrder(-101);
         }

@@ -2,7 +2,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Widgets;
 using LittleCity.Game.Tests.Framework.Touch;
 

@@ -15,7 +15,7 @@ public sealed class SingleTweenTests
     {
         var single = new SingleTween();
         var journal = new List<string>();
-        var tweens = TweenManager.For(_f.Runtime);
+        var tweens = _f.Runtime.Services.Tweens;
         var first = tweens.To(() => _a, v => _a = v, 1, 1).SetEase(Ease.Linear).OnComplete(() => journal.Add("first"));
         single.Start(first);
         _f.Host.Advance(0.5);

@@ -1,5 +1,6 @@
 using LittleCity.Framework.Popups;
 using LittleCity.Game.CityMap;
+using LittleCity.Tools.Game.CityMap;
 
 namespace LittleCity.Game.Tests.Game.CityMap;
 

@@ -1,6 +1,7 @@
 using LittleCity.Framework.Popups;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Session;
 
 namespace LittleCity.Game.Tests.Game.CityMap;
 

@@ -3,6 +3,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Framework.Dialogs;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Session;
 using LittleCity.Localization;
 using LittleCity.Play.Tutorial;
 using LittleCity.Services.Internet;

@@ -12,6 +12,8 @@ using LittleCity.Framework.Session;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Popups;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Game.Tests.Game.Popups;
 using LittleCity.Services.Analytics;
 
@@ -123,7 +125,7 @@ internal sealed class CityMapFixture : IDisposable
         context.AddComponent(new LittleCity.Play.Tutorial.TutorialInstaller());
     }
 
-    private sealed class TestInstaller : GlobalInstaller
+    private sealed class TestInstaller : LittleCityInstaller
     {
         protected override void InstallAdvertisment()
         {

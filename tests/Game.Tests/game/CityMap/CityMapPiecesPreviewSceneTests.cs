@@ -2,6 +2,8 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Framework.Saves;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
+using LittleCity.Tools.Game.CityMap;
 
 namespace LittleCity.Game.Tests.Game.CityMap;
 

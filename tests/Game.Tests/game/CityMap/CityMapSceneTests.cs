@@ -4,6 +4,7 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.CityMap;
 using LittleCity.Game.Popups;
+using LittleCity.Game.Session;
 
 namespace LittleCity.Game.Tests.Game.CityMap;
 
@@ -16,14 +17,14 @@ public sealed class CityMapSceneTests
     public void The_first_start_wrecks_every_house_once_then_a_second_start_arrives_at_the_first_house()
     {
         using var map = new MapSceneFixture().Start(seen: false);
-        Assert.False(InputBlockManager.For(map.App.Runtime).IsInputEnabled);
+        Assert.False(map.App.InputBlock.IsInputEnabled);
         Assert.Empty(map.Open);
 
         map.Advance(10);
 
         Assert.True(map.Saves.PreviewShowed);
         Assert.All(CityMapScene.Houses, h => Assert.Equal(Minigames.none, map.Saves.GetProgressForBuilding(h)));
-        Assert.True(InputBlockManager.For(map.App.Runtime).IsInputEnabled);
+        Assert.True(map.App.InputBlock.IsInputEnabled);
         Assert.Equal([PopupId.ChooseHouse], map.Open);
         Assert.Equal(0, map.Page);
         Assert.Equal(Buildings.House1, map.Pages.Buildings[0].Building);
@@ -32,7 +33,7 @@ public sealed class CityMapSceneTests
         using var second = new MapSceneFixture(map.App.NextRun()).Start(seen: false);
         second.Advance(0.5);
         Assert.True(second.Saves.PreviewShowed);
-        Assert.True(InputBlockManager.For(second.App.Runtime).IsInputEnabled);
+        Assert.True(second.App.InputBlock.IsInputEnabled);
         Assert.Equal([PopupId.ChooseHouse], second.Open);
         Assert.Equal("", second.Faults(Engine.Diagnostics.LogLevel.Error));
     }
@@ -55,7 +56,7 @@ public sealed class CityMapSceneTests
 
         Assert.Equal([PopupId.ChooseHouse], map.Open);
         Assert.Equal(page, map.Page);
-        Assert.True(InputBlockManager.For(map.App.Runtime).IsInputEnabled);
+        Assert.True(map.App.InputBlock.IsInputEnabled);
     }
 
     [Fact]
@@ -87,13 +88,17 @@ public sealed class CityMapSceneTests
         waiting.Advance(1);
         Assert.False(waiting.App.LevelChanger.IsLoadingStarted);
         Assert.Equal(1, waiting.Page);
-        waiting.Advance(CityMapSceneController.StripCutDelay + 1);
+        waiting.Advance(7);
         // Until the child cuts the ribbon the finished house keeps waiting.
         Assert.Equal(Buildings.House2, waiting.Saves.LastCompletedBuilding);
         Assert.Empty(waiting.Open);
 
+        // The map moves on 6 s after the cut.
         waiting.CutRibbon();
-        waiting.Advance(CityMapSceneController.StripCutDelay);
+        waiting.Advance(5.8);
+        Assert.Equal(Buildings.House2, waiting.Saves.LastCompletedBuilding);
+        Assert.Empty(waiting.Open);
+        waiting.Advance(0.3);
         Assert.Equal(Buildings.none, waiting.Saves.LastCompletedBuilding);
         Assert.Equal([PopupId.ChooseHouse], waiting.Open);
 
@@ -146,14 +151,14 @@ public sealed class CityMapSceneTests
         Assert.Empty(map.Open);
 
         map.CutRibbon();
-        map.Advance(CityMapSceneController.StripCutDelay + 1);
-        Assert.False(InputBlockManager.For(map.App.Runtime).IsInputEnabled);
+        map.Advance(7);
+        Assert.False(map.App.InputBlock.IsInputEnabled);
         map.Advance(15);
 
         Assert.Equal(Buildings.none, map.Saves.LastCompletedBuilding);
         Assert.All(CityMapScene.Houses, h => Assert.Equal(Minigames.charging, map.Saves.GetProgressForBuilding(h)));
         Assert.All(CityMapScene.Houses, h => Assert.Equal(Minigames.none, map.Session.SessionData.SessionProgress[h]));
-        Assert.True(InputBlockManager.For(map.App.Runtime).IsInputEnabled);
+        Assert.True(map.App.InputBlock.IsInputEnabled);
         Assert.Equal(0, map.Page);
         Assert.Equal([PopupId.ChooseHouse], map.Open);
     }
@@ -171,6 +176,6 @@ public sealed class CityMapSceneTests
 
         Assert.All(CityMapScene.Houses, h => Assert.Equal(Minigames.charging, map.Saves.GetProgressForBuilding(h)));
         Assert.Equal([PopupId.ChooseHouse], map.Open);
-        Assert.True(InputBlockManager.For(map.App.Runtime).IsInputEnabled);
+        Assert.True(map.App.InputBlock.IsInputEnabled);
     }
 }

@@ -7,6 +7,8 @@ using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Game.CityMap;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Services.Feedback;
 using LittleCity.Services.Notifications;
 
@@ -98,7 +100,7 @@ internal sealed class MapSceneFixture : IDisposable
         bool IPushRequestChecker.NeedToShow() => Push;
     }
 
-    private sealed class TestInstaller(Checkers offers) : GlobalInstaller
+    private sealed class TestInstaller(Checkers offers) : LittleCityInstaller
     {
         protected override void InstallFeedback()
         {

@@ -28,7 +28,7 @@ public sealed class ConstructionBuildingControllerTests
         Assert.Equal(house, site.Controller.CurrentBuilding);
         var template = Assert.Single(site.Controller.World!.Children);
         Assert.Equal(house.ToString(), template.Name);
-        var expected = site.App.Runtime.GetService<LittleCity.Engine.Resources.ResourceStore>()!
+        var expected = site.App.Runtime.Services.Resources
             .LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH)!.GetStages(house);
         Assert.Equal(expected.Select(r => r.MinigameId), site.Controller.MinigamesHolder!.Configs.Select(c => c.MinigameId));
         Assert.Equal(expected.Select(r => r.LoadMenuAfterWin), site.Controller.MinigamesHolder.Configs.Select(c => c.LoadMenuAfterWin));
@@ -73,7 +73,8 @@ public sealed class ConstructionBuildingControllerTests
         site.WinCurrentByTap();
         var first = site.Controller;
         var popup = (PopupProgress)site.Popups.Popups[^1];
-        site.App.Host.Advance(PopupProgress.StartDelay + PopupProgress.NextButtonDelay + 1);
+        // The win animation comes 1 s after the show, the next button 0.5 s after that, grown in over 0.45 s.
+        site.App.Host.Advance(1 + 0.5 + 0.45 + 0.1);
 
         var icon = popup.Levels.Single(i => i.Minigame == Minigames.covering);
         site.App.Host.Tap(site.Popups.PopupCamera!.Camera!.WorldToScreen(icon.NextButton!.SceneObject.Position));
@@ -94,6 +95,8 @@ public sealed class ConstructionBuildingControllerTests
         Assert.Equal(GameState.Init, site.Current.CurrentGameState);
         var painting = Assert.IsType<RestoreImageController>(site.Current);
         Assert.False(painting.PaintingWheelby!.ActiveSelf);
+        site.App.Host.Advance(0.04);
+        Assert.Equal(GameState.Init, site.Current.CurrentGameState);
         site.LetStagePlay();
         Assert.Equal(GameState.Gameplay, site.Current.CurrentGameState);
         Assert.True(painting.PaintingWheelby.ActiveInHierarchy);
@@ -150,7 +153,7 @@ public sealed class ConstructionBuildingControllerTests
         Assert.Contains(host.Runtime.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("House2", StringComparison.Ordinal));
 
         using var site = new ConstructionFixture().Start(Buildings.House6);
-        var shipped = site.App.Runtime.GetService<LittleCity.Engine.Resources.ResourceStore>()!
+        var shipped = site.App.Runtime.Services.Resources
             .LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH)!;
         foreach (var house in LittleCity.Game.Construction.HouseLooks.Houses)
             Assert.DoesNotContain(shipped.GetStages(house), r => r.MinigameId == Minigames.none);

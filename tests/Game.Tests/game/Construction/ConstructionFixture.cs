@@ -8,6 +8,8 @@ using LittleCity.Game.Construction;
 using LittleCity.Game.Construction.Stages.Painting;
 using LittleCity.Game.Tests.Play.Painting;
 using LittleCity.Game.Houses;
+using LittleCity.Game.Saves;
+using LittleCity.Game.Session;
 using LittleCity.Game.Stages;
 
 namespace LittleCity.Game.Tests.Game.Construction;
@@ -51,8 +53,8 @@ internal sealed class ConstructionFixture : IDisposable
         return this;
     }
 
-    /// <summary>Lets the current stage's delayed start pass, so it plays.</summary>
-    public void LetStagePlay() => App.Host.Advance(ConstructionBuildingController.StageStartDelay + 0.05);
+    /// <summary>Lets the current stage's delayed start (0.1 s after its init) pass, so it plays.</summary>
+    public void LetStagePlay() => App.Host.Advance(0.15);
 
     /// <summary>Plays the current stage through input until it is won, as a child would.</summary>
     public Minigames WinCurrentByTap() => new StagePlayer(this).WinCurrent();
@@ -63,8 +65,8 @@ internal sealed class ConstructionFixture : IDisposable
     public CpuRenderBackend DrawOffscreenOnCpu()
     {
         var backend = new CpuRenderBackend();
-        var runtime = App.Runtime;
-        runtime.Render = () => backend.Execute(FrameBuilder.For(runtime).Build());
+        var frames = App.Services.Frame;
+        App.Runtime.Render = () => backend.Execute(frames.Build());
         return backend;
     }
 

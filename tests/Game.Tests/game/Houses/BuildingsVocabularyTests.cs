@@ -1,5 +1,7 @@
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Saves;
-using LittleCity.Framework.Utils;
+using LittleCity.Game.Construction;
+using LittleCity.Game.Saves;
 using Newtonsoft.Json;
 
 namespace LittleCity.Game.Tests.Game.Buildings;
@@ -20,13 +22,29 @@ public sealed class BuildingsVocabularyTests
         Assert.Equal(next, stage.Next());
     }
 
+    [Theory]
+    [InlineData("none", 0)]
+    [InlineData("House1", 1)]
+    [InlineData("House4", 2)]
+    [InlineData("House2", 3)]
+    [InlineData("House3", 4)]
+    [InlineData("House5", 5)]
+    [InlineData("House6", 6)]
+    public void Each_house_keeps_its_number_and_is_written_read_and_found_by_its_name(string name, int number)
+    {
+        var house = (Buildings)number;
+
+        Assert.Equal(house, JsonConvert.DeserializeObject<Buildings>($"\"{name}\"", SavesService.SerializerSettings));
+        Assert.Equal($"\"{name}\"", JsonConvert.SerializeObject(house, SavesService.SerializerSettings));
+        Assert.Equal($"Prefabs/Gameplay/ConstructionBuilding/Houses/{name}", ConstructionHouseTemplates.PathOf(house));
+    }
+
     [Fact]
-    public void Houses_ordered_by_value_put_House4_before_House2()
+    public void There_are_no_other_houses_and_ordered_by_number_House4_comes_before_House2()
     {
         Assert.Equal(
-            [Buildings.none, Buildings.House1, Buildings.House4, Buildings.House2, Buildings.House3, Buildings.House5, Buildings.House6],
-            EnumUtil.GetValues<Buildings>());
-        Assert.Equal(2, (int)Buildings.House4);
+            ["none", "House1", "House4", "House2", "House3", "House5", "House6"],
+            EnumUtil.GetValues<Buildings>().Select(house => house.ToString()));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Resources;
-using LittleCity.Framework.Utils;
+using LittleCity.Framework.Extensions;
 using LittleCity.Game.Tests.Localization;
 
 namespace LittleCity.Game.Tests.Game.Buildings;

@@ -135,7 +135,7 @@ public sealed class PopupProgressFlowTests
         Assert.Same(popup, Assert.Single(progress.Manager.Popups));
         Assert.True(popup.IsShown);
         Assert.Equal(Vector3.Zero, popup.Window!.LocalPosition);
-        Assert.True(InputBlockManager.For(progress.App.Runtime).IsInputEnabled);
+        Assert.True(progress.App.InputBlock.IsInputEnabled);
 
         progress.Tap(progress.Icon(Minigames.garbageCollecting).NextButton!.SceneObject);
         progress.App.RunUntilScene(nameof(LevelId._040_ConstructionBuilding));

@@ -27,8 +27,8 @@ public sealed class PopupWinTests
         progress.Advance(0.2);
         Assert.Equal(["hidden", "closed"], journal);
 
-        UiInputDispatcher.For(progress.App.Runtime).SimulateClick(popup.CloseButton!.GetComponent<UiItem>()!);
-        Assert.True(progress.Sounds.IsPlayed(PopupWinCloseButton.ClickSound));
+        progress.App.Runtime.Services.UiInput.SimulateClick(popup.CloseButton!.GetComponent<UiItem>()!);
+        Assert.True(progress.Sounds.IsPlayed("click_2"));
         Assert.False(progress.Sounds.IsPlayed(AbstractButton.ClickSoundKey));
     }
 }

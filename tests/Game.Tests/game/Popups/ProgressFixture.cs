@@ -9,6 +9,7 @@ using LittleCity.Framework.Saves;
 using LittleCity.Framework.Sounds;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Popups;
+using LittleCity.Game.Saves;
 using LittleCity.Services.Analytics;
 
 namespace LittleCity.Game.Tests.Game.Popups;
@@ -92,7 +93,7 @@ internal sealed class ProgressFixture : IDisposable
     }
 
     /// <summary>The app's installer with the recording ad facade and ads analytics group.</summary>
-    private sealed class TestInstaller(bool premium) : GlobalInstaller
+    private sealed class TestInstaller(bool premium) : LittleCityInstaller
     {
         protected override void InstallAdvertisment()
         {

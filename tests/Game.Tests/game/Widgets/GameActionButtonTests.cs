@@ -5,7 +5,6 @@ using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Game.Widgets;
 
-[Collection(PopupCollection.Name)]
 public sealed class GameActionButtonTests : IDisposable
 {
     private readonly WidgetFixture _f = new();
@@ -68,7 +67,9 @@ public sealed class GameActionButtonTests : IDisposable
         button.SetActive(true);
         Assert.Contains(hint, _f.Controller.TutorialObjects);
 
-        _f.Advance(hint.ShowDelayTime + 0.5);
+        _f.Advance(6.8);
+        Assert.False(hint.IsShowed);
+        _f.Advance(0.4);
         Assert.True(hint.IsShowed);
 
         _f.Tap(0, 0);

@@ -7,7 +7,6 @@ using LittleCity.Game.Widgets;
 
 namespace LittleCity.Game.Tests.Game.Widgets;
 
-[Collection(PopupCollection.Name)]
 public sealed class GameActionDragButtonTests : IDisposable
 {
     private static readonly Vector3 Origin = new(-2, 0, 1);

@@ -4,7 +4,6 @@ using LittleCity.Game.Widgets;
 
 namespace LittleCity.Game.Tests.Game.Widgets;
 
-[Collection(PopupCollection.Name)]
 public sealed class SwypeButtonTests : IDisposable
 {
     private readonly WidgetFixture _f = new();

@@ -7,7 +7,6 @@ using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Game.Widgets;
 
-[Collection(PopupCollection.Name)]
 public sealed class TapToBallTests : IDisposable
 {
     private readonly WidgetFixture _f = new();

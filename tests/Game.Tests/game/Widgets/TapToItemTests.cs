@@ -5,7 +5,6 @@ using LittleCity.Game.Widgets;
 
 namespace LittleCity.Game.Tests.Game.Widgets;
 
-[Collection(PopupCollection.Name)]
 public sealed class TapToItemTests : IDisposable
 {
     private readonly WidgetFixture _f = new();

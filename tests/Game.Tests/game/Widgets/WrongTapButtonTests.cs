@@ -6,7 +6,6 @@ using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Game.Widgets;
 
-[Collection(PopupCollection.Name)]
 public sealed class WrongTapButtonTests : IDisposable
 {
     private readonly WidgetFixture _f = new();

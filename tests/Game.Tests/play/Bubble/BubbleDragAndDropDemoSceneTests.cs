@@ -3,12 +3,11 @@ using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Framework.GameController;
 using LittleCity.Play.Bubble;
-using LittleCity.Play.Bubble.Example;
+using LittleCity.Tools.Play.Bubble;
 
 namespace LittleCity.Game.Tests.Play.Bubble;
 
 // The example's settings live for the whole run, so the tests that read or change them do not run side by side.
-[Collection("Bubble settings")]
 public sealed class BubbleDragAndDropDemoSceneTests
 {
     [Fact]

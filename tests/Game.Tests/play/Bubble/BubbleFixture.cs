@@ -23,7 +23,7 @@ internal sealed class BubbleFixture
 
     public BubbleFixture(bool withBurst = false)
     {
-        Host.Runtime.SetService(new Screen(1280, 720));
+        Host.Runtime.Services.Screen.Set(1280, 720);
         if (withBurst)
             Host.Runtime.Templates.Register(BurstTemplate, root => root.AddComponent(new ParticleEmitter { BurstCount = 4, Duration = 0.05f, Lifetime = 0.3f }));
         Host.Runtime.Scenes.Register("Bubble", scene =>

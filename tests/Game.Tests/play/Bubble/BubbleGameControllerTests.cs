@@ -1,7 +1,7 @@
 using System.Numerics;
 using LittleCity.Engine.Physics;
 using LittleCity.Play.Bubble;
-using LittleCity.Play.Bubble.Example;
+using LittleCity.Tools.Play.Bubble;
 
 namespace LittleCity.Game.Tests.Play.Bubble;
 

@@ -21,7 +21,7 @@ internal sealed class DotsFixture
         string? picture = null, Action<SceneObject, PointsConnectionSet>? extra = null)
     {
         Positions = positions ?? Square;
-        Host.Runtime.SetService(new Screen(1280, 720));
+        Host.Runtime.Services.Screen.Set(1280, 720);
         Host.Runtime.Scenes.Register("Dots", scene =>
         {
             var cam = scene.CreateObject("Camera");

@@ -6,17 +6,17 @@ using LittleCity.Engine.Rendering;
 using LittleCity.Framework.GameController;
 using LittleCity.Framework.Sprites;
 using LittleCity.Play.Dots;
+using LittleCity.Tools.Play.Dots;
 
 namespace LittleCity.Game.Tests.Play.Dots;
 
 public sealed class PointsConnectionDemoTests
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = new(options: HeadlessHost.DefaultOptions(graphicScale: 1));
 
     public PointsConnectionDemoTests()
     {
-        _host.Runtime.SetService(new Screen(1280, 720));
-        RenderServices.Install(_host.Runtime, Path.Combine(AppContext.BaseDirectory, "resources"), 1);
+        _host.Runtime.Services.Screen.Set(1280, 720);
         PointsConnectionDemoScene.Register(_host.Runtime);
         _host.Runtime.LoadFirstScene(PointsConnectionDemoScene.Name);
         _host.Step();
@@ -73,7 +73,7 @@ public sealed class PointsConnectionDemoTests
         Assert.NotNull(line.ConnectingLineSprite!.CurrentSprite);
         Assert.NotEmpty(Set.Segments[0].DottedLine!.Children);
 
-        var commands = FrameBuilder.For(_host.Runtime).Build().Passes.Single().Commands;
+        var commands = _host.Runtime.Services.Frame.Build().Passes.Single().Commands;
         Assert.True(commands.Count > 10 * 4, $"{commands.Count} quads");
         Assert.DoesNotContain(_host.Runtime.Log.Entries, e => e.Level >= Engine.Diagnostics.LogLevel.Warning);
     }

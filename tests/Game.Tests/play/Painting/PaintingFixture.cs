@@ -33,13 +33,14 @@ internal sealed class PaintingFixture : IDisposable
     {
         _root = Directory.CreateTempSubdirectory("littlecity-painting-").FullName;
         Directory.CreateDirectory(Path.Combine(_root, "resources"));
-        Services = EngineServices.Install(Runtime, new EngineOptions
+        Host = new HeadlessHost(options: new EngineOptions
         {
             ResourcesRoot = Path.Combine(_root, "resources"),
             DataFolder = Path.Combine(_root, "data"),
             GraphicScale = 1,
         });
-        Runtime.Render = () => Backend.Execute(FrameBuilder.For(Runtime).Build());
+        Services = Host.Services;
+        Runtime.Render = () => Backend.Execute(Services.Frame.Build());
         Container = new DiContainer(Runtime.Log);
         Container.Install(Services.Installer);
         Files = new FileManager(Services.Data, Services.Resources, Runtime.Log);
@@ -95,7 +96,7 @@ internal sealed class PaintingFixture : IDisposable
 
     public static Color32 Red => new(230, 40, 40);
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
 
     public EngineRuntime Runtime => Host.Runtime;
 

@@ -2,11 +2,11 @@ using System.Numerics;
 using LittleCity.Engine.Time;
 using LittleCity.Framework.GameController;
 using LittleCity.Play.TapBoard;
+using LittleCity.Tools.Play.TapBoard;
 
 namespace LittleCity.Game.Tests.Play.TapBoard;
 
 // The visual pools are shared by every factory of the process, so board tests do not run side by side.
-[Collection("Match2 pools")]
 public sealed class Match2ControllerTests
 {
     private readonly TapBoardFixture _f = new();

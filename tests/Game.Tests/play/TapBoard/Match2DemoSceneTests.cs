@@ -1,9 +1,9 @@
 using LittleCity.Framework.GameController;
 using LittleCity.Play.TapBoard;
+using LittleCity.Tools.Play.TapBoard;
 
 namespace LittleCity.Game.Tests.Play.TapBoard;
 
-[Collection("Match2 pools")]
 public sealed class Match2DemoSceneTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using LittleCity.Play.TapBoard;
 namespace LittleCity.Game.Tests.Play.TapBoard;
 
 // The visual pools are shared by every factory of the process, so board tests do not run side by side.
-[Collection("Match2 pools")]
 public sealed class Match2GameBoardTests
 {
     private readonly TapBoardFixture _f = new();

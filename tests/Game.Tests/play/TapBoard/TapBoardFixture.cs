@@ -20,7 +20,7 @@ internal sealed class TapBoardFixture
 
     public TapBoardFixture(int itemsInPool = 5)
     {
-        Host.Runtime.SetService(new Screen(1280, 720));
+        Host.Runtime.Services.Screen.Set(1280, 720);
         foreach (var kind in Kinds)
             Host.Runtime.Templates.Register($"Tests/Match2/{kind}", root =>
             {

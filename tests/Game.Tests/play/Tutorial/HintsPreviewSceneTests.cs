@@ -1,5 +1,6 @@
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Play.Tutorial;
+using LittleCity.Tools.Play;
 
 namespace LittleCity.Game.Tests.Play.Tutorial;
 

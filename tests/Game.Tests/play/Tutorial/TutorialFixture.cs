@@ -5,6 +5,7 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Files;
+using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
@@ -41,22 +42,22 @@ internal sealed class TutorialFixture : IDisposable
         File.WriteAllText(Path.Combine(configs, "PopupsConfig.json"), """[{ "PopupId": "Settings", "ResourcesPath": "Test/Window" }]""");
         CopyShippedSprites("Hints", "Popups");
 
-        _backend = new NullAudioBackend(Host.Runtime.Time.Unscaled);
-        Services = EngineServices.Install(Runtime,
-            new EngineOptions { ResourcesRoot = _files.ResourcesRoot, DataFolder = _files.DataRoot, GraphicScale = 1 }, _backend);
+        Host = new HeadlessHost(options: new EngineOptions { ResourcesRoot = _files.ResourcesRoot, DataFolder = _files.DataRoot, GraphicScale = 1 });
+        _backend = Host.AudioBackend;
+        Services = Host.Services;
         PopupsCameraTemplate.Register(Runtime);
         TutorialTemplate.Register(Runtime);
         Runtime.Templates.Register("Test/Window", root => PopupWindowTemplate.AddWindow(root, root.AddComponent<PopupScreenWindow>()));
         Runtime.Scenes.Register(SceneName, BuildScene);
         var files = new FileManager(Services.Data, Services.Resources, Log);
-        var composer = CompositionRoot.Boot(Runtime, SceneName, Services.Installer, new AppInstaller(files), new CommonPopupInstaller());
+        var composer = CompositionRoot.Boot(Runtime, SceneName, new AppInstaller(files), new CommonPopupInstaller());
         App = composer.App;
         Scene = composer.SceneContainer!;
         Controller = Scene.Resolve<TutorialController>()!;
         Popups = App.Resolve<PopupManager>()!;
     }
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
 
     public EngineRuntime Runtime => Host.Runtime;
 
@@ -133,6 +134,7 @@ internal sealed class TutorialFixture : IDisposable
     {
         public void InstallBindings(DiContainer container)
         {
+            FrameworkModulesInstaller.Install(container);
             container.Bind<FileManager>().FromInstance(files);
             container.Bind<ILocalizationController>().FromInstance(new TestLanguage());
             container.Bind<LevelChanger>().AsSingle();

@@ -5,7 +5,6 @@ using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Play.Tutorial;
 
-[Collection(PopupCollection.Name)]
 public sealed class TutorialSchedulerTests : IDisposable
 {
     private readonly TutorialFixture _f = new();

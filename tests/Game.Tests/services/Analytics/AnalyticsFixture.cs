@@ -2,6 +2,7 @@ using LittleCity.Ads;
 using LittleCity.Ads.Ovra;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Saves;
+using LittleCity.Game.Saves;
 using LittleCity.Services.Analytics;
 using LittleCity.Services.Debug;
 
@@ -39,17 +40,17 @@ internal sealed class AnalyticsFixture : IDisposable
         .Where(c => c.StartsWith($"event {Consts.AnalyticsRoot} ({title}=", StringComparison.Ordinal))
         .Select(c => c[($"event {Consts.AnalyticsRoot} ({title}=".Length)..^1]).ToList();
 
-    /// <summary>Completes the SDK's dependency check and waits until the service has taken the readiness.</summary>
+    /// <summary>Completes the SDK's dependency check with <paramref name="status"/> and waits until its outcome was taken.</summary>
     public void MakeReady(int status = IAnalyticsSdk.DependencyAvailable)
     {
         Sdk.Complete(status);
-        if (status != IAnalyticsSdk.DependencyAvailable) return;
-        Assert.True(SpinWait.SpinUntil(() => ((SdkAnalyticsService)Service).IsReady, TimeSpan.FromSeconds(10)), "the SDK never became ready");
+        var handled = _app.App.Resolve<SdkAppController>()!.CheckHandled;
+        Assert.True(handled is not null && handled.Wait(TimeSpan.FromSeconds(10)), "the outcome of the SDK's check was never taken");
     }
 
     public void Dispose() => _app.Dispose();
 
-    private sealed class TestInstaller(IAnalyticsSdk? sdk) : GlobalInstaller
+    private sealed class TestInstaller(IAnalyticsSdk? sdk) : LittleCityInstaller
     {
         protected override void InstallAdvertisment()
         {

@@ -1,4 +1,3 @@
-using LittleCity.Engine.Platform;
 using LittleCity.Services.Analytics;
 using Newtonsoft.Json.Linq;
 
@@ -30,15 +29,19 @@ public sealed class SdkAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_dependency_status_other_than_available_leaves_everything_unsent_but_logged()
+    public void A_dependency_status_other_than_available_leaves_everything_unsent_but_held_and_logged()
     {
+        var service = (SdkAnalyticsService)_fx.Service;
+        var held = service.DelayedCallsCount;
+
         _fx.MakeReady(status: 2);
         _fx.Service.LogEvent("late");
         _fx.Service.SetUserProperty(AnalyticsUserPropertyId.TrafficSource, "organic");
 
-        Thread.Sleep(50);
         Assert.False(_fx.Service.IsInitialized);
+        Assert.False(service.IsReady);
         Assert.Empty(_fx.Sdk.Calls);
+        Assert.Equal(held + 2, service.DelayedCallsCount);
         Assert.Contains("late", _fx.DebugLines);
     }
 

@@ -71,7 +71,7 @@ internal sealed class GateAppFixture : IDisposable
 
     public void Dispose() => App.Dispose();
 
-    private sealed class GatedInstaller : GlobalInstaller
+    private sealed class GatedInstaller : LittleCityInstaller
     {
         protected override void InstallParentalControl() => ParentalControlInstaller<NumericParentalControl>.Install(Container);
     }

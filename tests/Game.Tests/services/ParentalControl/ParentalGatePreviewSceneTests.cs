@@ -2,6 +2,7 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Services.ParentalControl;
+using LittleCity.Tools.Services;
 
 namespace LittleCity.Game.Tests.Services.ParentalControl;
 

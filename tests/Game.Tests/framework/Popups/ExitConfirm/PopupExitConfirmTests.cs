@@ -37,7 +37,7 @@ public sealed class PopupExitConfirmTests : IDisposable
         Assert.Equal(["close ExitConfirm", "left"], _journal);
         Assert.False(_f.Manager.IsAnyPopupsOpened);
         Assert.True(popup.IsDestroyed);
-        Assert.True(InputBlockManager.For(_f.App.Runtime).IsInputEnabled, "input stays blocked after the close");
+        Assert.True(_f.App.InputBlock.IsInputEnabled, "input stays blocked after the close");
     }
 
     [Fact]

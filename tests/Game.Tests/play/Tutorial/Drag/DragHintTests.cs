@@ -8,7 +8,6 @@ using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Play.Tutorial.Drag;
 
-[Collection(PopupCollection.Name)]
 public sealed class DragHintTests : IDisposable
 {
     private static readonly Vector3 Start = new(-2, 1, 0);
@@ -179,7 +178,7 @@ public sealed class DragHintTests : IDisposable
         _f.Advance(0.05f + 0.1f);
         AssertNear(Start, Hand);
         // Without a pause the fade out never runs: the hand stays lit from one gesture to the next.
-        if (pause >= CarryGesture.HandFadeOutTime) Assert.InRange(Tutor.VisualAlpha, 0.2f, Out(0.25f) + 1e-3f);
+        if (pause >= 0.2f) Assert.InRange(Tutor.VisualAlpha, 0.2f, Out(0.25f) + 1e-3f);
         else Assert.Equal(1, Tutor.VisualAlpha, 3);
         _f.Advance(0.9f);
         Assert.Equal(0.9f, Scale, 3);

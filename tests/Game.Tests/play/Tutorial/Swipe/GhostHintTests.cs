@@ -12,7 +12,6 @@ using static LittleCity.Game.Tests.Play.Tutorial.Swipe.SwipeHintTests;
 
 namespace LittleCity.Game.Tests.Play.Tutorial.Swipe;
 
-[Collection(PopupCollection.Name)]
 public sealed class GhostHintTests : IDisposable
 {
     private static readonly Vector3 Start = new(-2, -1, 0);
@@ -145,8 +144,8 @@ public sealed class GhostHintTests : IDisposable
             Assert.Equal(TutorialController.TutorialLayer, s.SceneObject.Layer);
         });
 
-        var shipped = new LittleCity.Engine.Hosting.HeadlessHost();
-        var sprites = RenderServices.Install(shipped.Runtime, Path.Combine(AppContext.BaseDirectory, "resources"), 1).Sprites;
+        var shipped = new LittleCity.Engine.Hosting.HeadlessHost(options: LittleCity.Engine.Hosting.HeadlessHost.DefaultOptions(graphicScale: 1));
+        var sprites = shipped.Services.Render.Sprites;
         Assert.Equal(new Vector2(0.8f, 2.2f), sprites.Get(TutorialTemplate.BrushSprite)!.WorldSize);
     }
 
@@ -159,7 +158,6 @@ public sealed class GhostHintTests : IDisposable
     }
 }
 
-[Collection(PopupCollection.Name)]
 public sealed class GhostHintsWithoutTheVariantTests : IDisposable
 {
     private readonly TutorialFixture _f = new();

@@ -8,7 +8,6 @@ using static LittleCity.Game.Tests.Play.Tutorial.Drag.DragHintTests;
 
 namespace LittleCity.Game.Tests.Play.Tutorial.Swipe;
 
-[Collection(PopupCollection.Name)]
 public sealed class SwipeHintTests : IDisposable
 {
     private static readonly Vector3 Start = new(-3, 0, 0);
@@ -170,7 +169,7 @@ public sealed class SwipeHintTests : IDisposable
         Assert.InRange(Tutor.VisualAlpha, 0.2f, Out(0.25f) + 1e-3f);
         // The new cycle may start up to a frame late.
         _f.Advance(0.8f);
-        var lateBy = Enumerable.Range(0, 11).Select(i => i / 10f / 60 / SwypeTutor.MoveTime);
+        var lateBy = Enumerable.Range(0, 11).Select(i => i / 10f / 60 / 0.8f);
         Assert.Contains(lateBy, late => Vector3.Distance(OnCurve(Start, Points, 0.375f - late, Ease.InOutSine), Hand) < 0.02f);
     }
 

@@ -7,7 +7,6 @@ using LittleCity.Play.Tutorial.Tap;
 
 namespace LittleCity.Game.Tests.Play.Tutorial.Tap;
 
-[Collection(PopupCollection.Name)]
 public sealed class TapHintTests : IDisposable
 {
     private const float Frame = 1f / 60;
@@ -171,8 +170,8 @@ public sealed class TapHintTests : IDisposable
     [Fact]
     public void HandPictureShipsAndTheTemplateUsesIt()
     {
-        var shipped = new LittleCity.Engine.Hosting.HeadlessHost();
-        var sprites = RenderServices.Install(shipped.Runtime, Path.Combine(AppContext.BaseDirectory, "resources"), 1).Sprites;
+        var shipped = new LittleCity.Engine.Hosting.HeadlessHost(options: LittleCity.Engine.Hosting.HeadlessHost.DefaultOptions(graphicScale: 1));
+        var sprites = shipped.Services.Render.Sprites;
         var hand = sprites.Get(TutorialTemplate.HandSprite);
         Assert.NotNull(hand);
         Assert.Equal(new Vector2(1.6f, 2f), hand!.WorldSize);
@@ -189,12 +188,12 @@ public sealed class TapHintTests : IDisposable
         var (_, trigger) = _f.Spawn<TapTutorialObject>("A", new Vector3(1, 1, 0), t => t.WithShadow = true);
         trigger.SceneObject.AddComponent(new SpriteRenderer
         {
-            Sprite = RenderServices.For(_f.Runtime)!.Sprites.Get(TutorialTemplate.HandSprite),
+            Sprite = _f.Runtime.Services.Render!.Sprites.Get(TutorialTemplate.HandSprite),
         });
         _f.Advance(7.2 + 1);
         Assert.True(trigger.IsShowed);
 
-        var passes = FrameBuilder.For(_f.Runtime).Build().Passes;
+        var passes = _f.Runtime.Services.Frame.Build().Passes;
 
         var tutorialCamera = Tutor.Runtime.FindAll<LittleCity.Engine.Cameras.Camera>().Single(c => c.Name == "TutorialCamera");
         var last = passes[^1];

@@ -53,7 +53,7 @@ public static class PaintingStageBuilder
     /// <summary>Fills <paramref name="stage"/> with the painting stage of <paramref name="house"/>; <paramref name="scale"/> is the house pictures' scale.</summary>
     public static RestoreImageController Build(SceneObject stage, Buildings house, float scale)
     {
-        var sprites = RenderServices.For(stage.Runtime)?.Sprites;
+        var sprites = stage.Engine.Render.Sprites;
         var controller = new RestoreImageController
         {
             BackBlackness = Dimmer(stage, sprites),

@@ -1,0 +1,67 @@
+using LittleCity.Ads.Ovra.Loader;
+using LittleCity.Engine.Composition;
+using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Installers;
+using LittleCity.Services.Analytics;
+
+namespace LittleCity.Ads.Ovra;
+
+/// <summary>Installs the maker's service framework: server data, mediation, cross-promotion and the video channel.</summary>
+public static class OvraInstaller
+{
+    /// <summary>Full name of the advertising-identifier stub, bound by name when it exists.</summary>
+    public const string IosAdsServiceTypeName = "LittleCity.Services.Native.iOS.Ads.IosAdsService";
+
+    /// <summary>Full name of the attribution helper, bound by name when it exists.</summary>
+    public const string IadPluginHelperTypeName = "LittleCity.Services.Native.iOS.IadPlugin.IadPluginHelper";
+
+    /// <summary>
+    /// Binds, in order (each a single instance): the server settings, the data holder, the web loader, <see
+    /// cref="OvraController"/> (execution order 10), the analytics-modules settings; the mediation and the loaders
+    /// factory; the cross-promotion with its view from <paramref name="nativeAdsView"/>; the native plug-ins found by
+    /// name; the video channel. The parts not built yet are logged.
+    /// </summary>
+    /// <param name="settings">Where the configuration server is; none takes the build's setting.</param>
+    public static void Install(DiContainer container, string? nativeAdsView, OvraServerSettings? settings = null)
+    {
+        InstallOvra(container, settings ?? new OvraServerSettings());
+        InstallMediation(container);
+        InstallCrosspromo(container, nativeAdsView);
+        InstallNativePlugins(container);
+        InstallerLog.WouldBind(container, "the video-channel installer");
+    }
+
+    private static void InstallOvra(DiContainer container, OvraServerSettings settings)
+    {
+        container.Bind<OvraServerSettings>().FromInstance(settings);
+        container.Bind<OvraDataHolder>().AsSingle();
+        container.Bind<OvraWebLoader>().FromNewComponentOnNewObject().AsSingle();
+        container.BindInterfacesAndSelfTo<OvraController>().FromNewComponentOnNewObject().AsSingle().WithExecutionOrder(10);
+        container.Bind<IAnalyticsModulesSettings>().To<OvraAnalyticsModulesSettings>().AsSingle();
+        InstallerLog.WouldBind(container, "IMediationTestSuiteController and its initialise hook to MediationTestSuiteController (single)");
+    }
+
+    private static void InstallMediation(DiContainer container)
+    {
+        InstallerLog.WouldBind(container, "MediationController, its factory, the ad behaviour (at once) and the manual loader");
+        container.Bind<OvraLoadersFactory>().AsSingle();
+    }
+
+    private static void InstallCrosspromo(DiContainer container, string? nativeAdsView)
+    {
+        InstallerLog.WouldBind(container, "CrosspromoController, CrosspromoLoadManager (single)");
+        InstallerLog.WouldBind(container, $"CrosspromoAdsViewController from template '{nativeAdsView}'; IBackButtonListiner with id \"CrosspromoAdView\" to that view");
+        InstallerLog.WouldBind(container, "BigIconController (single)");
+        InstallerLog.WouldBind(container, "IParentalControlShowMode with id Ovra to the framework's parental view");
+    }
+
+    private static void InstallNativePlugins(DiContainer container)
+    {
+        if (FindType(IosAdsServiceTypeName) is { } adsService && adsService.GetInterface("INativeAdsService") is { } contract)
+            container.Bind(contract).To(adsService).AsSingle();
+        if (FindType(IadPluginHelperTypeName) is { } helper)
+            container.Bind([helper, .. helper.GetInterfaces()]).To(helper).FromNewComponentOnNewObject().AsSingle();
+    }
+
+    private static Type? FindType(string fullName) => typeof(OvraInstaller).Assembly.GetType(fullName, throwOnError: false);
+}

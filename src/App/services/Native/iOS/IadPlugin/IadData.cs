@@ -1,0 +1,7 @@
+namespace LittleCity.Services.Native.iOS.IadPlugin;
+
+/// <summary>The attribution plug-in's answer.</summary>
+public sealed class IadData
+{
+    public IadAttributes? Attributes { get; set; }
+}

@@ -1,6 +1,0 @@
-namespace LittleCity.Framework.Installers;
-
-/// <summary>The scene installer of a scene's context; adds nothing to <see cref="BaseSceneInstaller"/>.</summary>
-public sealed class MainMenuInstaller : BaseSceneInstaller
-{
-}

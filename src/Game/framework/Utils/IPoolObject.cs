@@ -1,7 +1,0 @@
-namespace LittleCity.Framework.Utils;
-
-/// <summary>A pooled object that can give itself back to its pool.</summary>
-public interface IPoolObject
-{
-    void ReleaseObject();
-}

@@ -1,9 +1,0 @@
-namespace LittleCity.Play.Bubble.Example;
-
-/// <summary>The example's target: accepts the one item id it is given.</summary>
-public sealed class BubbleDragAndDropTargetSample : BubbleDragAndDropTarget
-{
-    public int TargetId { get; set; }
-
-    public override bool Compare(int id) => id == TargetId;
-}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using LittleCity.Engine.Composition;
+using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Installers;
+using LittleCity.Framework.Popups;
+using LittleCity.Framework.Scenes;
+using LittleCity.Framework.Scenes.Placeholders;
+using LittleCity.Game.CityMap;
+
+namespace LittleCity.Tools.Game.CityMap;
+
+/// <summary>
+/// A tool scene with a plain meadow and the choose-house popup over it, so the popup can be looked at and
+/// photographed (<c>--scene ChooseHousePreview</c>). No level leads to it; the popup shows the saved state.
+/// </summary>
+public static class ChooseHousePreviewScene
+{
+    public const string Name = "ChooseHousePreview";
+
+    public static void Register(EngineRuntime runtime) => runtime.Scenes.Register(Name, Build);
+
+    private static void Build(Scene scene)
+    {
+        var root = scene.CreateObject("Scene");
+        SceneParts.Picture(root, PlaceholderScenes.Background, new Vector3(0, 0, 5), 2, SceneLayers.Default, -20);
+        var cameras = SceneParts.StandardCameras(root);
+        var controllers = root.CreateChild("Controllers");
+        var controller = controllers.AddComponent(new PlaceholderSceneController());
+        var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });
+        controllers.AddComponent(new Opener());
+        var context = scene.CreateObject("SceneContext");
+        context.AddComponent(new SceneInstaller { SceneCameras = cameras, SceneController = controller, SceneUiController = ui });
+        context.AddComponent(new CommonPopupInstaller());
+    }
+
+    private sealed class Opener : Component
+    {
+        [Inject]
+        private PopupManager _popupManager = null!;
+
+        protected override void OnStart() => _popupManager?.ShowPopup(PopupId.ChooseHouse);
+    }
+}

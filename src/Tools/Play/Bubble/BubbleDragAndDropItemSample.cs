@@ -1,0 +1,12 @@
+using LittleCity.Play.Bubble;
+namespace LittleCity.Tools.Play.Bubble;
+
+/// <summary>The example's item with a preview and an outline; a right drop places it on the target.</summary>
+public sealed class BubbleDragAndDropItemSample : BubbleDragAndDropItemWithPreviewAndOutline
+{
+    public int ItemId { get; set; }
+
+    protected override int _id => ItemId;
+
+    protected override void OnTargetPlace(BubbleDragAndDropTarget target) => target.PlaceItem(this);
+}

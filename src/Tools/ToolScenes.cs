@@ -1,0 +1,45 @@
+using LittleCity.Engine.Composition;
+using LittleCity.Engine.Scenes;
+using LittleCity.Tools.Framework;
+using LittleCity.Tools.Game;
+using LittleCity.Tools.Game.Charging;
+using LittleCity.Tools.Game.CityMap;
+using LittleCity.Tools.Game.Construction;
+using LittleCity.Tools.Play;
+using LittleCity.Tools.Play.Bubble;
+using LittleCity.Tools.Play.Dots;
+using LittleCity.Tools.Play.TapBoard;
+using LittleCity.Tools.Services;
+
+namespace LittleCity.Tools;
+
+/// <summary>The scenes for looking at one piece (art, previews of popups and parts, demos of the mechanics), by name.</summary>
+public sealed class ToolScenes : IExtraScenes
+{
+    public void RegisterScenes(EngineRuntime runtime)
+    {
+        ArtDemoScene.Register(runtime);
+        LoadscreenPreviewScene.Register(runtime);
+        ProgressPopupPreviewScene.Register(runtime);
+        SystemDialogDemo.RegisterScene(runtime);
+        PointsConnectionDemoScene.Register(runtime);
+        BubbleDragAndDropDemoScene.Register(runtime);
+        BubbleDragAndDropOptionsScene.Register(runtime);
+        Match2DemoScene.Register(runtime);
+        PopupPreviewScenes.Register(runtime);
+        ConstructionPreviewScene.Register(runtime);
+        WashingPreviewScene.Register(runtime);
+        HintsPreviewScene.Register(runtime);
+        CityMapPiecesPreviewScene.Register(runtime);
+        ChooseHousePreviewScene.Register(runtime);
+        RibbonStripPreviewScene.Register(runtime);
+        ParentalGatePreviewScene.Register(runtime);
+        ChargingPreviewScene.Register(runtime);
+        ConstructionArtPreviewScene.Register(runtime);
+        ConstructionMidPlayScene.Register(runtime);
+        FinishingPreviewScene.Register(runtime);
+    }
+
+    public void InstallBindings(DiContainer container) =>
+        container.Bind<BubbleDragAndDropChoices>().AsSingle();
+}
