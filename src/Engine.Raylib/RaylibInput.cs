@@ -36,6 +36,9 @@ internal sealed class RaylibInput
 
         var typed = new StringBuilder();
         for (var c = R.GetCharPressed(); c != 0; c = R.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
+        // Text fields read the editing keys among the typed characters, as a terminal sends them.
+        if (R.IsKeyPressed(KeyboardKey.Backspace)) typed.Append('\b');
+        if (R.IsKeyPressed(KeyboardKey.Enter) || R.IsKeyPressed(KeyboardKey.KpEnter)) typed.Append('\n');
         if (typed.Length > 0) input.Enqueue(InputEvent.Typed(typed.ToString()));
 
         var wheel = R.GetMouseWheelMoveV();

@@ -4,7 +4,12 @@ using LittleCity.Tools.Framework;
 using LittleCity.Tools.Game;
 using LittleCity.Tools.Game.Charging;
 using LittleCity.Tools.Game.CityMap;
+using LittleCity.Tools.Game.CityMapPhotos;
 using LittleCity.Tools.Game.Construction;
+using LittleCity.Tools.Game.ShapeColoring;
+using LittleCity.Tools.Game.Skins;
+using LittleCity.Tools.Game.StageChoice;
+using LittleCity.Tools.Game.Zestro;
 using LittleCity.Tools.Play;
 using LittleCity.Tools.Play.Bubble;
 using LittleCity.Tools.Play.Dots;
@@ -38,6 +43,11 @@ public sealed class ToolScenes : IExtraScenes
         ConstructionArtPreviewScene.Register(runtime);
         ConstructionMidPlayScene.Register(runtime);
         FinishingPreviewScene.Register(runtime);
+        CityMapPhotosPreviewScene.Register(runtime);
+        StageChoiceScene.Register(runtime);
+        ShapeColoringDemoScene.Register(runtime);
+        SwipeToCutDemoScene.Register(runtime);
+        SkinsPreviewScene.Register(runtime);
     }
 
     public void InstallBindings(DiContainer container) =>

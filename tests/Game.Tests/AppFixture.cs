@@ -74,9 +74,10 @@ internal sealed class AppFixture : IDisposable
 
     /// <summary>Starts the app; <paramref name="lang"/> is the system locale as LANG would give it.</summary>
     public AppFixture Boot(string? firstScene = null, string lang = "en_US.UTF-8", ISystemLocale? locale = null,
-        GlobalInstaller? installer = null)
+        GlobalInstaller? installer = null, int screenWidth = 1280, int screenHeight = 720)
     {
         _services = Host.Services;
+        _services.Screen.Set(screenWidth, screenHeight);
         Composer = LittleCityApp.Boot(Runtime, _services, firstScene, locale ?? LanguageFixture.Locale(lang), installer, new ToolScenes());
         return this;
     }

@@ -38,9 +38,23 @@ public sealed class SpriteLibrary
 
     public string SpritesDirectory { get; }
 
-    public float GraphicScale { get; }
+    /// <summary>Texture pixels per logical pixel of the sprites loaded from now on.</summary>
+    public float GraphicScale { get; private set; }
 
     public float PixelsPerUnit { get; }
+
+    /// <summary>
+    /// Rasterises the sprites asked for from now on at <paramref name="graphicScale"/>; the cache is dropped, so every
+    /// sprite is made again at the new scale on its next request. Sprites already handed out keep theirs.
+    /// </summary>
+    public void SetGraphicScale(float graphicScale)
+    {
+        if (!(graphicScale > 0)) throw new ArgumentOutOfRangeException(nameof(graphicScale));
+        if (graphicScale == GraphicScale) return;
+        GraphicScale = graphicScale;
+        _atlases.Clear();
+        _failed.Clear();
+    }
 
     /// <summary>The atlases that have at least one loaded sprite.</summary>
     public IReadOnlyCollection<SpriteAtlas> Atlases => _atlases.Values;

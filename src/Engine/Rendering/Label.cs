@@ -106,13 +106,14 @@ public sealed class Label : Renderer
         var services = context.Services;
         var scale = services.GraphicScale;
         _quads ??= LabelRasterizer.BuildGlyphQuads(layout, services.Glyphs, scale);
-        var world = SceneObject.LocalToWorld;
+        var baseWorld = SceneObject.LocalToWorld;
         // Layout space is pixels with y down from the box's top-left; local space is world units with y up.
         var originX = -Pivot.X * layout.Size.X;
         var originY = (1 - Pivot.Y) * layout.Size.Y;
         var tint = Tint;
         foreach (var q in _quads)
         {
+            var world = Turned(layout.Characters[q.CharacterIndex], baseWorld, originX, originY);
             var d = q.Destination;
             var x = (originX + d.X) / 100f;
             var y = (originY - d.Y - d.Height) / 100f;
@@ -128,6 +129,15 @@ public sealed class Label : Renderer
             context.AddRect(page, world, x, y, d.Width / 100f, d.Height / 100f,
                 RenderContext.UvOf(q.Source, page.Width, page.Height), color);
         }
+    }
+
+    // A character a formatter turned is drawn through its own turn around its pivot, in local units.
+    private static Matrix4x4 Turned(CharacterQuad character, Matrix4x4 world, float originX, float originY)
+    {
+        if (character.Rotation == 0) return world;
+        var pivot = character.RotationPivot;
+        var local = new Vector3((originX + pivot.X) / 100f, (originY - pivot.Y) / 100f, 0);
+        return Matrix4x4.CreateRotationZ(character.Rotation * MathF.PI / 180, local) * world;
     }
 
     private void Set<T>(ref T field, T value)

@@ -15,6 +15,12 @@ public sealed class LineRenderer : Renderer
 
     public bool Loop { get; set; }
 
+    /// <summary>Colour at the first point, straight RGBA 0..1, blended along the line to <see cref="EndColor"/>; white by default.</summary>
+    public Vector4 StartColor { get; set; } = Vector4.One;
+
+    /// <summary>Colour at the last point.</summary>
+    public Vector4 EndColor { get; set; } = Vector4.One;
+
     protected internal override void Submit(RenderContext context)
     {
         var count = Points.Count;
@@ -39,7 +45,8 @@ public sealed class LineRenderer : Renderer
             var n = new Vector3(-dir.Y * half, dir.X * half, 0);
             a -= ext;
             b += ext;
-            context.AddQuad(white, a + n, b + n, b - n, a - n, uv, tint);
+            var along = Vector4.Lerp(StartColor, EndColor, (i + 0.5f) / segments);
+            context.AddQuad(white, a + n, b + n, b - n, a - n, uv, tint.Multiply(ToColor32(along)));
         }
     }
 }

@@ -66,6 +66,12 @@ public sealed class CharacterQuad
 
     public Color32 Color { get; set; }
 
+    /// <summary>Turn set by formatters, in degrees counter-clockwise on screen, around <see cref="RotationPivot"/>; zero after layout.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>The point the character turns around: the middle of its ink box on its baseline, offset included.</summary>
+    public Vector2 RotationPivot => new(Position.X + InkBounds.Width / 2, Origin.Y + Offset.Y);
+
     /// <summary>
     /// Drawn or not. Layout sets it for characters with ink inside the visible-character limit;
     /// formatters may change it.

@@ -2,6 +2,7 @@ using System.Numerics;
 using LittleCity.Engine.Cameras;
 using LittleCity.Engine.Composition;
 using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 
 namespace LittleCity.Framework.Device;
 

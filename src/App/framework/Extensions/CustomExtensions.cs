@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Data;
 
@@ -31,6 +32,13 @@ public static class CustomExtensions
             MathF.Round(vector.Y * factor, MidpointRounding.ToEven) / factor,
             MathF.Round(vector.Z * factor, MidpointRounding.ToEven) / factor);
     }
+
+    /// <summary>
+    /// Flies the object to <paramref name="end"/> (its z kept) in <paramref name="time"/> seconds along a smooth path
+    /// through <see cref="GetPerfectPathToPosition"/>'s points; returns the running tween.
+    /// </summary>
+    public static PathTween MoveByPerfectSpline(this SceneObject transform, Vector3 end, float time) =>
+        transform.DoPath(transform.GetPerfectPathToPosition(end), time, PathType.CatmullRom);
 
     /// <summary>
     /// The two points of a path from the object's world position to <paramref name="end"/>: a point on the straight

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using LittleCity.Engine.Graphics;
 using LittleCity.Framework.Data;
 
 namespace LittleCity.Framework.Extensions;
@@ -12,6 +13,11 @@ public static partial class StringExtensions
 
     /// <summary>Editor-only log line; the player build (desktop and device) writes nothing.</summary>
     public static void LogEditor(this string text)
+    {
+    }
+
+    /// <summary>Editor-only log line in a colour; the player build writes nothing.</summary>
+    public static void LogEditor(this string text, Color32 color)
     {
     }
 

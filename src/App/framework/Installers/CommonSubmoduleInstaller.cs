@@ -1,4 +1,5 @@
 using LittleCity.Engine.Composition;
+using LittleCity.Engine.Input;
 using LittleCity.Framework.AppTime;
 using LittleCity.Framework.Device;
 using LittleCity.Framework.Dialogs;
@@ -30,7 +31,7 @@ public class CommonSubmoduleInstaller : Installer
         Container.BindInterfacesAndSelfTo<DeviceInfo>().AsSingle();
         Container.BindInterfacesAndSelfTo<VibrationController>().AsSingle();
         Container.BindInterfacesAndSelfTo<AppTimeCounterService>().FromNewComponentOnNewObject().AsSingle();
-        Container.BindInterfacesAndSelfTo<MobileTextInput>().AsSingle();
+        InstallTextInput();
         InstallGraphicPlatform();
     }
 
@@ -41,6 +42,19 @@ public class CommonSubmoduleInstaller : Installer
     protected virtual void InstallDebug() => DebugServiceInstaller.Install(Container);
 
     protected virtual void InstallQuintarTeams() => Container.BindInterfacesAndSelfTo<QuintarTeamHolder>().AsSingle();
+
+    /// <summary>
+    /// The text input: the on-screen keyboard's (<see cref="MobileTextInput"/>) where the platform bound a supported
+    /// <see cref="IOnScreenKeyboard"/>; else, as on a desktop, the characters typed on the hardware keyboard
+    /// (<see cref="EditorTextInput"/>).
+    /// </summary>
+    protected virtual void InstallTextInput()
+    {
+        if (Container.TryResolve<IOnScreenKeyboard>() is { IsSupported: true })
+            Container.BindInterfacesAndSelfTo<MobileTextInput>().AsSingle();
+        else
+            Container.BindInterfacesAndSelfTo<EditorTextInput>().AsSingle();
+    }
 
     protected virtual void InstallGraphicPlatform()
     {

@@ -6,6 +6,7 @@ using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Input;
 using LittleCity.Framework.Sprites;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using LittleCity.Engine.Motion;
 using LittleCity.Engine.Motion.Tweens;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Sprites;
 
 namespace LittleCity.Framework.Popups;

@@ -5,6 +5,7 @@ using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Sprites;
 
 namespace LittleCity.Framework.Popups;

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Data;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;

@@ -1,5 +1,6 @@
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Data;
+using LittleCity.Framework.Scenes;
 
 namespace LittleCity.Framework.SceneObjects;
 
@@ -11,4 +12,9 @@ public static class SceneObjectExtensions
     {
         foreach (var o in obj.DepthFirst()) o.Layer = layerId;
     }
+
+    /// <summary>As <see cref="SetLayerRecursively(SceneObject, int)"/> with the layer named <paramref name="layerName"/>.</summary>
+    /// <exception cref="ArgumentException">No layer has that name.</exception>
+    public static void SetLayerRecursively(this SceneObject obj, string layerName) =>
+        obj.SetLayerRecursively(SceneLayers.NameToLayer(layerName));
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Data;
 
@@ -82,6 +83,13 @@ public static class TransformExtensions
         copy.LocalPosition = Vector3.Zero;
         return copy;
     }
+
+    /// <summary>
+    /// Moves the object to <paramref name="end"/> (its z kept) in <paramref name="time"/> seconds along a smooth bow
+    /// through <see cref="GetPathToPosition"/>'s points; returns the running tween.
+    /// </summary>
+    public static PathTween MoveBySpline(this SceneObject transform, Vector3 end, float time) =>
+        transform.DoPath(transform.GetPathToPosition(end), time, PathType.CatmullRom);
 
     /// <summary>
     /// The two points of a bowed path to <paramref name="end"/>: halfway along x, the height pushed up or down by

@@ -1,10 +1,13 @@
 using System.Numerics;
 using LittleCity.Engine.Physics;
+using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Engine.Text;
+using LittleCity.Framework.TextFormatters;
 
 namespace LittleCity.Framework.Scenes;
 
-/// <summary>The loading-screen template: a building site under a smiling sun, the little vehicle bouncing on the road, and the localized caption.</summary>
+/// <summary>The loading-screen template: a building site under a smiling sun, the little vehicle bouncing on the road, and the localized caption with its counting dots.</summary>
 /// <remarks>
 /// The root carries the <see cref="LoadscreenManager"/>; its child "Screen" is the visible screen, off until
 /// shown. The screen has its own camera above every other one, on a layer no other camera draws, and a hit
@@ -19,6 +22,9 @@ public static class LoadscreenTemplates
     public const string BackgroundSprite = "Loading/loadscreen_background";
 
     public const string VehicleSprite = "Vehicles/wheelby_tavo";
+
+    /// <summary>World units between the caption's last letter and its dots.</summary>
+    public const float DotsGap = 0.04f;
 
     public static void Register(EngineRuntime runtime) => runtime.Templates.Register(Path, Build);
 
@@ -39,6 +45,15 @@ public static class LoadscreenTemplates
         SceneParts.Picture(screen, BackgroundSprite, new Vector3(0, 0, 5), 1, layer, 0);
         SceneParts.Picture(screen, VehicleSprite, new Vector3(0, -1.72f, 0), 0.9f, layer, 2)
             .SceneObject.AddComponent(new LoadscreenVehicleMotion());
-        SceneParts.Title(screen, CaptionKey, new Vector3(0.5f, 0.9f, 0), 72, layer, 10);
+        var caption = SceneParts.Title(screen, CaptionKey, new Vector3(0.5f, 0.9f, 0), 72, layer, 10);
+        var dots = SceneParts.OutlinedText(screen, "Dots", new Vector3(0.5f, 0.9f, 0), 72, layer, 10, HorizontalTextAlignment.Left, new Vector2(0, 0.5f));
+        var captionText = caption.Children[^1].GetComponent<Label>();
+        caption.AddComponent(new LoadscreenAnimation
+        {
+            TextMesh = captionText,
+            LoadingText = captionText,
+            DotsText = dots.Children[^1].GetComponent<Label>(),
+            RightPivot = new PivotData(dots, DotsGap),
+        });
     }
 }

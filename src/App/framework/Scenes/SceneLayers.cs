@@ -45,4 +45,19 @@ public static class SceneLayers
     public const float LoadscreenCameraDepth = 200;
 
     public const float SystemDialogCameraDepth = 300;
+
+    private static readonly Dictionary<string, int> Names = new(StringComparer.Ordinal)
+    {
+        ["Default"] = Default,
+        ["UI"] = Ui,
+        ["Tutorial"] = Tutorial,
+        ["Popups"] = Popups,
+        ["Loadscreen"] = Loadscreen,
+        ["SystemDialog"] = SystemDialog,
+    };
+
+    /// <summary>The number of the layer named <paramref name="layerName"/> ("Default", "UI", "Tutorial", "Popups", "Loadscreen", "SystemDialog").</summary>
+    /// <exception cref="ArgumentException">No layer has that name.</exception>
+    public static int NameToLayer(string layerName) =>
+        Names.TryGetValue(layerName, out var layer) ? layer : throw new ArgumentException($"No layer is named '{layerName}'", nameof(layerName));
 }

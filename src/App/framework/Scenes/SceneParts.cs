@@ -59,16 +59,28 @@ public static class SceneParts
     public static SceneObject Title(SceneObject parent, string key, Vector3 position, float fontSize, int layer, int order,
         float maxWidth = 0)
     {
-        var obj = parent.CreateChild("Title " + key);
+        var obj = OutlinedText(parent, "Title " + key, position, fontSize, layer, order);
+        foreach (var line in obj.Children) line.AddComponent(new SceneTitleLabel { Key = key, MaxWidth = maxWidth });
+        return obj;
+    }
+
+    /// <summary>
+    /// A text in <see cref="TextLight"/> with the rim of <see cref="Title"/>, set through the labels of the returned
+    /// object's children; the last child is the front label. <paramref name="pivot"/> places the text on its point.
+    /// </summary>
+    public static SceneObject OutlinedText(SceneObject parent, string name, Vector3 position, float fontSize, int layer, int order,
+        HorizontalTextAlignment alignment = HorizontalTextAlignment.Center, Vector2? pivot = null)
+    {
+        var obj = parent.CreateChild(name);
         obj.Layer = layer;
         obj.LocalPosition = position;
         var rim = fontSize / 12 / 100;
         for (var i = 0; i < RimCopies; i++)
         {
             var angle = i * MathF.Tau / RimCopies;
-            TitleLine(obj, key, new Vector3(MathF.Cos(angle) * rim, MathF.Sin(angle) * rim - rim * 0.35f, 0.01f), fontSize, TextOutline, layer, order, maxWidth);
+            TextLine(obj, new Vector3(MathF.Cos(angle) * rim, MathF.Sin(angle) * rim - rim * 0.35f, 0.01f), fontSize, TextOutline, layer, order, alignment, pivot);
         }
-        TitleLine(obj, key, Vector3.Zero, fontSize, TextLight, layer, order + 1, maxWidth);
+        TextLine(obj, Vector3.Zero, fontSize, TextLight, layer, order + 1, alignment, pivot);
         return obj;
     }
 
@@ -85,8 +97,8 @@ public static class SceneParts
         return item;
     }
 
-    private static void TitleLine(SceneObject parent, string key, Vector3 position, float fontSize, Vector4 color, int layer, int order,
-        float maxWidth)
+    private static void TextLine(SceneObject parent, Vector3 position, float fontSize, Vector4 color, int layer, int order,
+        HorizontalTextAlignment alignment, Vector2? pivot)
     {
         var obj = parent.CreateChild("Line");
         obj.Layer = layer;
@@ -94,10 +106,10 @@ public static class SceneParts
         obj.AddComponent(new Label
         {
             FontSize = fontSize,
-            Alignment = HorizontalTextAlignment.Center,
+            Alignment = alignment,
             Color = color,
             SortingOrder = order,
+            Pivot = pivot ?? new Vector2(0.5f, 0.5f),
         });
-        obj.AddComponent(new SceneTitleLabel { Key = key, MaxWidth = maxWidth });
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 
 namespace LittleCity.Framework.Sprites;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
+using LittleCity.Framework.Extensions;
 
 namespace LittleCity.Framework.Sprites;
 

@@ -1,4 +1,5 @@
 using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 namespace LittleCity.Framework.Vibration;
 
 /// <summary>One call the app made to the native vibration class.</summary>

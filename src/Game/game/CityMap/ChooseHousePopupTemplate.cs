@@ -57,13 +57,19 @@ public static class ChooseHousePopupTemplate
 
         var content = root.CreateChild("Houses");
         popup.Elems.Add(content);
+        // The houses still to build pulse gently one after another.
+        var pulses = content.AddComponent(new PulsePhotoController());
+        var photos = new List<PulsePhoto>();
         for (var i = 0; i < Houses.Count; i++)
         {
             var column = i % Columns;
             var row = i / Columns;
             var position = new Vector3((column - (Columns - 1) / 2f) * CardSpacing.X, (0.5f - row) * CardSpacing.Y - 0.05f, 0);
-            popup.Houses.Add(Card(content, Houses[i], i, position));
+            var card = Card(content, Houses[i], i, position);
+            popup.Houses.Add(card);
+            photos.Add(card.SceneObject.Find("Face/Photo")!.AddComponent(new PulsePhoto { Building = Houses[i], AutoStart = false }));
         }
+        pulses.SetPhotos(photos);
     }
 
     private static ChooseHouseButton Card(SceneObject parent, Buildings building, int index, Vector3 position)
@@ -78,7 +84,9 @@ public static class ChooseHousePopupTemplate
         var hue = ProgressPopupArt.HouseHues[index % ProgressPopupArt.HouseHues.Count];
         var card = ProgressPopupArt.Picture(face, "Card", CardSprite, Vector3.Zero, 2);
         card.Color = Vector4.Lerp(hue, Vector4.One, 0.35f) with { W = 1 };
-        var house = face.CreateChild("House");
+        // The photo pulses on a holder of scale 1, so its pulse grows the picture by a tenth.
+        var photo = face.CreateChild("Photo");
+        var house = photo.CreateChild("House");
         house.LocalPosition = new Vector3(0, 0.05f, -0.05f);
         house.LocalScale = new Vector3(HouseScale, HouseScale, 1);
         HouseFinishingLooks.Decorated(house, building, 4);

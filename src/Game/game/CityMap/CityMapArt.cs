@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Game.Houses;
@@ -18,9 +19,13 @@ public static class CityMapArt
     public const string PlayButton = "UI/button_play";
     public const string PageArrow = "CityMap/page_arrow";
     public const string Backdrop = "Popups/dimmer";
+    public const string DustPuff = "CityMap/dust_puff";
 
     /// <summary>The vehicle character's picture.</summary>
     public static string Vehicle(Wheelbys wheelby) => $"Vehicles/wheelby_{wheelby.ToString().ToLowerInvariant()}";
+
+    /// <summary>The picture "atlas/name" of the sprite library, or none when drawing is not installed.</summary>
+    public static Sprite? Sprite(SceneObject anyObject, string sprite) => anyObject.Engine.Render.Sprites.Get(sprite);
 
     /// <summary>A picture under <paramref name="parent"/>; a missing picture is logged by the sprite library.</summary>
     public static SpriteRenderer Picture(SceneObject parent, string name, string sprite, Vector3 position, int order)
@@ -29,7 +34,7 @@ public static class CityMapArt
         obj.LocalPosition = position;
         return obj.AddComponent(new SpriteRenderer
         {
-            Sprite = parent.Engine.Render.Sprites.Get(sprite),
+            Sprite = Sprite(parent, sprite),
             SortingOrder = order,
         });
     }

@@ -23,6 +23,9 @@ public static class CityMapHouseFactory
     /// <summary>Height of the house pictures' centre above the plot's ground line.</summary>
     public const float PictureY = 1.36f;
 
+    /// <summary>Height above the ground line the tornado's dust bursts from.</summary>
+    public const float DustY = 0.8f;
+
     /// <summary>Where the vehicle stands, relative to the plot's origin.</summary>
     public static readonly Vector3 WheelbyPoint = new(-3.3f, 0.05f, -0.5f);
 
@@ -64,7 +67,7 @@ public static class CityMapHouseFactory
         button.AddComponent(new UiItem());
         var sparkle = button.CreateChild("Sparkle").AddComponent(new ParticleEmitter
         {
-            Sprite = parent.Engine.Render.Sprites.Get("ProgressPopup/sparkle"),
+            Sprite = CityMapArt.Sprite(parent, "ProgressPopup/sparkle"),
             Duration = 0.6f,
             BurstCount = 14,
             Lifetime = 0.6f,
@@ -72,8 +75,30 @@ public static class CityMapHouseFactory
         });
         button.AddComponent(new ChooseBuildingButton { Building = house, ActionFX = sparkle });
 
+        house.DestructionParticles.Add(Dust(plot));
+
         plot.AddComponent(house);
         return house;
+    }
+
+    // A cloud of dust that bursts from the house and settles when the tornado wrecks it.
+    private static ParticleEmitter Dust(SceneObject plot)
+    {
+        var dust = plot.CreateChild("Dust");
+        dust.LocalPosition = new(0, DustY, -0.6f);
+        return dust.AddComponent(new ParticleEmitter
+        {
+            Sprite = CityMapArt.Sprite(plot, CityMapArt.DustPuff),
+            BurstCount = 18,
+            Duration = 1.2f,
+            Lifetime = 1.2f,
+            SpeedRange = new(1.2f, 3.2f),
+            Direction = 90,
+            Spread = 160,
+            Gravity = 1.5f,
+            SizeRange = new(0.5f, 1.1f),
+            SortingOrder = 35,
+        });
     }
 
     /// <summary>

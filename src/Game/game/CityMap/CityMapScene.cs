@@ -4,8 +4,10 @@ using LittleCity.Framework.BackKey;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
+using LittleCity.Game.Decor;
 using LittleCity.Game.Houses;
 using LittleCity.Play.Tutorial;
+using LittleCity.Play.Tutorial.Tap;
 using System.Numerics;
 
 namespace LittleCity.Game.CityMap;
@@ -21,6 +23,11 @@ public static class CityMapScene
     public const string Background = "CityMap/map_background";
     public const string Cloud = "CityMap/storm_cloud";
     public const string TornadoSprite = "CityMap/tornado";
+    public const string SkyCloud = "CityMap/sky_cloud";
+    private const float CloudSpacing = 5.2f;
+
+    /// <summary>Idle seconds before the hand points at the play button.</summary>
+    public const float PlayHintDelay = 7;
 
     /// <summary>The houses in map order.</summary>
     public static readonly IReadOnlyList<Buildings> Houses =
@@ -32,9 +39,10 @@ public static class CityMapScene
     private static void Build(Scene scene)
     {
         var root = scene.CreateObject("Scene");
-        SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -20);
-        var stages = scene.Runtime.Services.Resources?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
-        var strip = CityMapStripFactory.Create(root, Houses.Select(h => (h, Rows(scene, stages, h))).ToList());
+        var strip = Landscape(scene, root);
+        // Once the choose-house popup has closed, a child who waits is shown the play button of the house on screen.
+        foreach (var house in strip.Pages.Buildings)
+            house.SceneObject.GetComponentInChildren<ChooseBuildingButton>()?.SceneObject.AddComponent(new TapTutorialObject { ShowDelayTime = PlayHintDelay });
 
         var weather = root.CreateChild("BadWeather");
         weather.LocalPosition = new(0, 0, -3);
@@ -54,6 +62,8 @@ public static class CityMapScene
         // The ribbon waits in front of the finished house, which the map scrolls to the middle of the screen.
         var ribbon = CycleFinishStripFactory.Create(root);
         ribbon.SceneObject.LocalPosition = new Vector3(0, -1.7f, -2);
+
+        CityMapPhotosFactory.Create(root, strip.Pages, Houses);
 
         var back = SceneParts.Button(root, BackButtonSprite, new Vector3(-5.55f, 2.75f, 0), 1, SceneLayers.Ui, 5);
         back.SceneObject.AddComponent(new BackButton());
@@ -77,6 +87,29 @@ public static class CityMapScene
         context.AddComponent(new BackButtonInstaller { BackButton = back });
         context.AddComponent(new CommonPopupInstaller());
         context.AddComponent(new TutorialInstaller());
+    }
+
+    /// <summary>The map's sky with its drifting clouds, hills and road, and the strip of houses with their vehicles.</summary>
+    public static CityMapStrip Landscape(Scene scene, SceneObject root)
+    {
+        SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -20);
+        SkyClouds(root);
+        var stages = scene.Runtime.Services.Resources?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
+        return CityMapStripFactory.Create(root, Houses.Select(h => (h, Rows(scene, stages, h))).ToList());
+    }
+
+    // White clouds drifting slowly left; the pattern repeats every two clouds, so each drift starts over unseen.
+    private static void SkyClouds(SceneObject root)
+    {
+        var layer = root.CreateChild("SkyClouds");
+        layer.LocalPosition = new(0, 0, 4);
+        for (var i = 0; i < 6; i++)
+        {
+            var cloud = CityMapArt.Picture(layer, $"Cloud{i}", SkyCloud, new(-7.8f + i * CloudSpacing, i % 2 == 0 ? 2.25f : 1.55f, 0), -15);
+            var scale = i % 2 == 0 ? 0.8f : 0.55f;
+            cloud.SceneObject.LocalScale = new(scale, scale, 1);
+        }
+        layer.AddComponent(new SkyMoveAnimation { Cloud = layer, Offset = -2 * CloudSpacing });
     }
 
     private static IEnumerable<HouseStageConfig> Rows(Scene scene, HouseStagesConfigHolder? stages, Buildings building)

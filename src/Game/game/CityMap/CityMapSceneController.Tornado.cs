@@ -44,7 +44,8 @@ public partial class CityMapSceneController
                 wheelby.MoveFromRightToLeft(houses[last], 0.2f * i);
             }
             CrossTornado();
-            Tweens.DelayedCall(DamageDelay, DamageAll).SetLink(this);
+            // On game time, like the tornado's own tween, so the houses break as it reaches them at any game speed.
+            Tweens.DelayedCall(DamageDelay, DamageAll).SetUpdate(false).SetLink(this);
             area.MoveToPos(last);
             area.MoveToPos(0, 4.5f, EndFirstEnterPreview)?.SetEase(Ease.Linear).SetDelay(3).OnStart(() =>
             {

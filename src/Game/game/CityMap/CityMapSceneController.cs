@@ -127,9 +127,12 @@ public partial class CityMapSceneController : AbstractSceneController
         _inputBlock.SetInputState(this, true);
     }
 
+    /// <summary>In debug builds the key A restarts the cycle; a child at a keyboard must not wreck the finished houses.</summary>
     protected override void OnUpdate()
     {
+#if DEBUG
         if (Input.GetKeyDown(Key.A)) RestartCycle();
+#endif
     }
 
     protected override void OnStart()
@@ -141,6 +144,8 @@ public partial class CityMapSceneController : AbstractSceneController
         foreach (var house in Houses) house.ShowFirstEnterPreview();
         if (!_savesService.PreviewShowed) ShowFirstEnterPreview();
         else if (_savesService.LastCompletedBuilding != Buildings.none) RibbonStart();
+        // Every house finished and no ribbon left: the app ended before the restart, so it runs now.
+        else if (AllFinished()) RestartCycle();
         else OrdinaryStart();
     }
 

@@ -48,6 +48,6 @@ public static class ConstructionBuildingScene
         context.AddComponent(new SceneInstaller { SceneCameras = cameras, SceneController = controller, SceneUiController = ui });
         context.AddComponent(new BackButtonInstaller { BackButton = back });
         context.AddComponent(new CommonPopupInstaller());
-        context.AddComponent(new TutorialInstaller { TutorialControllerTemplate = TutorialTemplate.WithGhostPath });
+        context.AddComponent(new ConstructionTutorialInstaller());
     }
 }

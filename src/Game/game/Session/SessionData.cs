@@ -26,4 +26,7 @@ public sealed class SessionData : AbstractSessionData
 
     /// <summary>The house picked in the choose-house popup.</summary>
     public Buildings LinkingBuilding { get; set; }
+
+    /// <summary>The houses whose photo card has already flown to the middle of the map's screen in this run.</summary>
+    public HashSet<Buildings> ShowedPhotoBuildings { get; } = new();
 }

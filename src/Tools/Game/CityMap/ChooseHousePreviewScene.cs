@@ -1,7 +1,6 @@
 using System.Numerics;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
@@ -23,14 +22,7 @@ public static class ChooseHousePreviewScene
     {
         var root = scene.CreateObject("Scene");
         SceneParts.Picture(root, PlaceholderScenes.Background, new Vector3(0, 0, 5), 2, SceneLayers.Default, -20);
-        var cameras = SceneParts.StandardCameras(root);
-        var controllers = root.CreateChild("Controllers");
-        var controller = controllers.AddComponent(new PlaceholderSceneController());
-        var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });
-        controllers.AddComponent(new Opener());
-        var context = scene.CreateObject("SceneContext");
-        context.AddComponent(new SceneInstaller { SceneCameras = cameras, SceneController = controller, SceneUiController = ui });
-        context.AddComponent(new CommonPopupInstaller());
+        PreviewSceneContext.Create(scene, root, SceneParts.StandardCameras(root), new Opener());
     }
 
     private sealed class Opener : Component

@@ -2,8 +2,6 @@ using System.Numerics;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Installers;
-using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Framework.Session;
@@ -78,13 +76,7 @@ public static class CityMapPiecesPreviewScene
             UiCamera = SceneParts.Camera(root, "UiCamera", SceneLayers.Ui, 1 << SceneLayers.Ui,
                 SceneLayers.UiCameraDepth, null, takesInput: true),
         });
-        var controllers = root.CreateChild("Controllers");
-        var controller = controllers.AddComponent(new PlaceholderSceneController());
-        var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });
-        controllers.AddComponent(new Starter(houses));
-        var context = scene.CreateObject("SceneContext");
-        context.AddComponent(new SceneInstaller { SceneCameras = cameras, SceneController = controller, SceneUiController = ui });
-        context.AddComponent(new CommonPopupInstaller());
+        PreviewSceneContext.Create(scene, root, cameras, new Starter(houses));
     }
 
     // Draws each house at its stage and stands its vehicle beside it on the first frame.

@@ -1,8 +1,6 @@
 using System.Numerics;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
-using LittleCity.Framework.Installers;
-using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Scenes.Placeholders;
 using LittleCity.Game.CityMap;
@@ -34,14 +32,7 @@ public static class RibbonStripPreviewScene
         house.SceneObject.LocalScale = new Vector3(1.4f, 1.4f, 1);
         var ribbon = CycleFinishStripFactory.Create(root);
         ribbon.SceneObject.LocalPosition = new Vector3(0, -1.7f, 0);
-        var cameras = SceneParts.StandardCameras(root);
-        var controllers = root.CreateChild("Controllers");
-        var controller = controllers.AddComponent(new PlaceholderSceneController());
-        var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });
-        controllers.AddComponent(new Starter(ribbon, cut));
-        var context = scene.CreateObject("SceneContext");
-        context.AddComponent(new SceneInstaller { SceneCameras = cameras, SceneController = controller, SceneUiController = ui });
-        context.AddComponent(new CommonPopupInstaller());
+        var context = PreviewSceneContext.Create(scene, root, SceneParts.StandardCameras(root), new Starter(ribbon, cut));
         context.AddComponent(new TutorialInstaller());
     }
 

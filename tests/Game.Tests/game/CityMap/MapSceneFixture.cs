@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Input;
+using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
@@ -82,6 +83,14 @@ internal sealed class MapSceneFixture : IDisposable
         Assert.True(ribbon.SceneObject.ActiveInHierarchy, "the ribbon is not shown");
         _app.Click(ribbon.GetComponent<UiItem>()!);
         _app.Host.Step();
+    }
+
+    /// <summary>A real pointer tap where the camera drawing <paramref name="obj"/>'s layer shows it.</summary>
+    public void Tap(SceneObject obj)
+    {
+        var cameras = _app.Runtime.Find<SceneCameras>()!;
+        var camera = obj.Layer == SceneLayers.Ui ? cameras.UiCamera! : cameras.MainCamera!;
+        _app.Host.Tap(camera.Camera.WorldToScreen(obj.Position));
     }
 
     public string Faults(LogLevel atLeast = LogLevel.Warning) => _app.Faults(atLeast);

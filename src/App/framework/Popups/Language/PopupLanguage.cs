@@ -4,6 +4,7 @@ using LittleCity.Engine.Motion;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Rendering;
 using LittleCity.Framework.Data;
+using LittleCity.Framework.Extensions;
 
 namespace LittleCity.Framework.Popups.Language;
 
