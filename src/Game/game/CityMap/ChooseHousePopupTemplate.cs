@@ -36,7 +36,7 @@ public static class ChooseHousePopupTemplate
     public static readonly Vector2 CardSize = new(3.0f, 2.6f);
 
     /// <summary>Scale of the finished house on a card.</summary>
-    public const float HouseScale = 0.62f;
+    public const float HouseScale = 0.56f;
 
     public static void Register(EngineRuntime runtime) => runtime.Templates.Register(Path, Build);
 
@@ -87,7 +87,7 @@ public static class ChooseHousePopupTemplate
         // The photo pulses on a holder of scale 1, so its pulse grows the picture by a tenth.
         var photo = face.CreateChild("Photo");
         var house = photo.CreateChild("House");
-        house.LocalPosition = new Vector3(0, 0.05f, -0.05f);
+        house.LocalPosition = new Vector3(0, -0.04f, -0.05f);
         house.LocalScale = new Vector3(HouseScale, HouseScale, 1);
         HouseFinishingLooks.Decorated(house, building, 4);
 
