@@ -43,6 +43,7 @@ public sealed class ToolScenes : IExtraScenes
         ChargingPreviewScene.Register(runtime);
         ConstructionArtPreviewScene.Register(runtime);
         ConstructionMidPlayScene.Register(runtime);
+        FinishingPreviewScene.Register(runtime);
         CityMapPhotosPreviewScene.Register(runtime);
         StageChoiceScene.Register(runtime);
         ShapeColoringDemoScene.Register(runtime);

@@ -11,11 +11,13 @@ public sealed partial class PaintingCameraController
     /// <summary>Whether the current stroke began on a shape; kept until the next stroke starts.</summary>
     public bool DragingActive => _dragingActive;
 
+    /// <summary>While a popup is open the scene under it takes no touches: no stroke starts or goes on; one that ends still ends.</summary>
     protected override void OnUpdate()
     {
         var input = Input;
-        if (input.PointerDown) StartInput(input.PointerPosition);
-        if (input.PointerHeld) ProcessInput(input.PointerPosition);
+        var covered = _popupManager is { IsAnyPopupsOpened: true };
+        if (input.PointerDown && !covered) StartInput(input.PointerPosition);
+        if (input.PointerHeld && !covered) ProcessInput(input.PointerPosition);
         if (input.PointerUp) EndInput(input.PointerPosition);
     }
 
@@ -90,6 +92,7 @@ public sealed partial class PaintingCameraController
         {
             if (_brushPool.GetObjectFromPool() is not { } stamp) return;
             stamp.SceneObject.Position = point;
+            _paintingShapeController?.DressStamp(stamp);
             _usedBrushes.Add(stamp);
         }
     }

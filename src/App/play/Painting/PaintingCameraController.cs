@@ -8,6 +8,7 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Data;
 using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Pools;
+using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Sounds;
 
@@ -50,6 +51,9 @@ public sealed partial class PaintingCameraController : Component
 
     [Inject(Optional = true)]
     private MainThreadDispatcher? _dispatcher = null;
+
+    [Inject(Optional = true)]
+    private PopupManager? _popupManager = null;
 
     private readonly List<Renderer> _usedBrushes = new();
     private readonly Dictionary<SpriteRenderer, RenderTexture> _renderTexturesPool = new(ReferenceEqualityComparer.Instance);

@@ -3,6 +3,7 @@ using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Motion;
 using LittleCity.Engine.Motion.Tweens;
+using LittleCity.Engine.Rendering;
 
 namespace LittleCity.Play.Painting;
 
@@ -29,6 +30,11 @@ public partial class PaintingShapeController
         if (BoxCollider != null) BoxCollider.Enabled = true;
         FadeOutlines(1);
         if (CheckProgressPeriod > 0) InvokeRepeating(ForceCheckProgress, CheckProgressPeriod, CheckProgressPeriod);
+    }
+
+    /// <summary>Gives a stamp just placed by the painting camera its look; the plain shape leaves it as the template made it.</summary>
+    public virtual void DressStamp(Renderer stamp)
+    {
     }
 
     /// <summary>Asks the camera for a read-back after its next render.</summary>

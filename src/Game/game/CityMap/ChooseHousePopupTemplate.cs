@@ -6,6 +6,7 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Sprites;
 using LittleCity.Framework.Touch;
+using LittleCity.Game.Construction.Stages;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Popups;
 
@@ -33,6 +34,9 @@ public static class ChooseHousePopupTemplate
 
     /// <summary>Size of a card's touch area.</summary>
     public static readonly Vector2 CardSize = new(3.0f, 2.6f);
+
+    /// <summary>Scale of the finished house on a card.</summary>
+    public const float HouseScale = 0.56f;
 
     public static void Register(EngineRuntime runtime) => runtime.Templates.Register(Path, Build);
 
@@ -82,8 +86,10 @@ public static class ChooseHousePopupTemplate
         card.Color = Vector4.Lerp(hue, Vector4.One, 0.35f) with { W = 1 };
         // The photo pulses on a holder of scale 1, so its pulse grows the picture by a tenth.
         var photo = face.CreateChild("Photo");
-        var house = ProgressPopupArt.Picture(photo, "House", CityMapArt.HouseFinished, new Vector3(0, 0.08f, -0.05f), 4);
-        house.SceneObject.LocalScale = new Vector3(0.52f, 0.52f, 1);
+        var house = photo.CreateChild("House");
+        house.LocalPosition = new Vector3(0, -0.04f, -0.05f);
+        house.LocalScale = new Vector3(HouseScale, HouseScale, 1);
+        HouseFinishingLooks.Decorated(house, building, 4);
 
         var tick = ProgressPopupArt.Picture(face, "CompleteSign", ProgressPopupArt.DoneMark, new Vector3(1.08f, -0.86f, -0.1f), 6).SceneObject;
         tick.LocalScale = new Vector3(1.2f, 1.2f, 1);

@@ -13,8 +13,6 @@ public static class CityMapArt
     public const string PlotCleared = "CityMap/plot_cleared";
     public const string TrashPile = "CityMap/trash_pile";
     public const string HouseFrame = "CityMap/house_frame";
-    public const string HouseCovered = "CityMap/house_covered";
-    public const string HousePainted = "CityMap/house_painted";
     public const string HouseFinished = "CityMap/house_finished";
     public const string BuildMarker = "CityMap/build_marker";
     public const string AdsMarker = "ProgressPopup/ads_mark";

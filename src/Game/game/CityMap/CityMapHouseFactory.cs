@@ -4,6 +4,7 @@ using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Game.Construction;
+using LittleCity.Game.Construction.Stages;
 using LittleCity.Game.Houses;
 
 namespace LittleCity.Game.CityMap;
@@ -102,7 +103,7 @@ public static class CityMapHouseFactory
 
     /// <summary>
     /// The house's picture at a stage, waiting or finished: the first building stages draw the house's own pictures, as the
-    /// building site does (old house, rubble, materials, frame); the later ones the map's. Null when the stage draws nothing.
+    /// building site does (old house, rubble, materials, frame, panels, paint, decorations). Null when the stage draws nothing.
     /// </summary>
     private static SceneObject? HouseStageLook(SceneObject stage, string name, Buildings house, Minigames id, bool finished, int order)
     {
@@ -117,9 +118,9 @@ public static class CityMapHouseFactory
                 HouseLooks.Picture(look, house, "materials", 1, order);
             },
             (Minigames.carcass, true) => look => HouseLooks.Picture(look, house, "frame", 1, order),
-            (Minigames.covering, true) => look => CityMapArt.Picture(look, "Picture", CityMapArt.HouseCovered, Vector3.Zero, order),
-            (Minigames.painting, true) => look => CityMapArt.Picture(look, "Picture", CityMapArt.HousePainted, Vector3.Zero, order),
-            (Minigames.decorating, true) => look => CityMapArt.Picture(look, "Picture", CityMapArt.HouseFinished, Vector3.Zero, order),
+            (Minigames.covering, true) => look => HouseFinishingLooks.Covered(look, house, order),
+            (Minigames.painting, true) => look => HouseFinishingLooks.Painted(look, house, order),
+            (Minigames.decorating, true) => look => HouseFinishingLooks.Decorated(look, house, order),
             _ => null,
         };
         if (draw == null) return null;

@@ -4,6 +4,7 @@ using LittleCity.Framework.BackKey;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
+using LittleCity.Game.Construction.Stages.Painting;
 using LittleCity.Play.Tutorial;
 
 namespace LittleCity.Game.Construction;
@@ -18,6 +19,9 @@ public static class ConstructionBuildingScene
 
     public const string BackButtonSprite = "UI/button_back";
 
+    /// <summary>The building site behind the house: sky, fence, crane and the sandy ground.</summary>
+    public const string SiteBackground = "Construction/site_background";
+
     /// <summary>Where the house stands on the site.</summary>
     public static readonly Vector3 WorldPosition = new(0, -0.35f, 0);
 
@@ -27,7 +31,7 @@ public static class ConstructionBuildingScene
     private static void Build(Scene scene)
     {
         var root = scene.CreateObject("Scene");
-        SceneParts.Picture(root, StandInStageLooks.Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
+        SceneParts.Picture(root, SiteBackground, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
         var world = root.CreateChild("World");
         world.LocalPosition = WorldPosition;
 
@@ -35,6 +39,7 @@ public static class ConstructionBuildingScene
         back.SceneObject.AddComponent(new BackButton());
 
         var cameras = SceneParts.StandardCameras(root);
+        cameras.MainCamera!.Camera.CullingMask &= ~(1 << PaintingStageBuilder.PaintLayer);
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new ConstructionBuildingController { World = world });
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });

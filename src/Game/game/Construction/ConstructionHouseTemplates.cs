@@ -9,6 +9,9 @@ using LittleCity.Framework.Scenes;
 using LittleCity.Game.Construction.Stages.Carcass;
 using LittleCity.Game.Construction.Stages.Destruction;
 using LittleCity.Game.Construction.Stages.Garbage;
+using LittleCity.Game.Construction.Stages.Covering;
+using LittleCity.Game.Construction.Stages.Decorating;
+using LittleCity.Game.Construction.Stages.Painting;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Stages;
 
@@ -22,7 +25,7 @@ namespace LittleCity.Game.Construction;
 /// </summary>
 /// <remarks>
 /// <para>Each stage is built by its own template builder in <see cref="CreateStage"/>, by stage id, with the
-/// house's own pictures; a stage without a play of its own yet is a <see cref="StandInMinigameController"/>.
+/// house's own pictures; a row naming a stage the construction site does not play is logged and left out.
 /// A row with id <see cref="Minigames.none"/> given by the caller is the terminal
 /// <see cref="CompleteMinigameController"/>.</para>
 /// <para>The packaged lists never give a house a <see cref="Minigames.none"/> row: a fresh house (session stage
@@ -39,6 +42,9 @@ public static class ConstructionHouseTemplates
 
     public static void Register(EngineRuntime runtime)
     {
+        PaintingStageBuilder.RegisterTemplates(runtime);
+        CoveringStageBuilder.RegisterPhantoms(runtime);
+        DecoratingStageBuilder.RegisterPhantoms(runtime);
         foreach (var house in EnumUtil.GetValues<Buildings>())
         {
             if (house == Buildings.none) continue;
@@ -52,7 +58,14 @@ public static class ConstructionHouseTemplates
     {
         var holder = root.AddComponent(new MinigamesConfigHolder());
         foreach (var row in rows)
-            holder.Add(new MinigameConfig(CreateStage(root, house, row.MinigameId), row.MinigameDependencies, row.LoadMenuAfterWin));
+        {
+            if (CreateStage(root, house, row.MinigameId) is not { } stage)
+            {
+                root.Runtime.Log.Error($"The house template of {house}: the building site has no play for the stage '{row.MinigameId}'; the row is left out.");
+                continue;
+            }
+            holder.Add(new MinigameConfig(stage, row.MinigameDependencies, row.LoadMenuAfterWin));
+        }
         return holder;
     }
 
@@ -91,17 +104,20 @@ public static class ConstructionHouseTemplates
         BuildHouse(root, house, PlayableRows(root.Runtime, house, rows).ToList());
     }
 
-    // One builder per stage; the stages without their own play yet stand in.
-    private static AbstractMinigameController CreateStage(SceneObject root, Buildings house, Minigames stage)
+    // One builder per stage; none for the stages played elsewhere.
+    private static AbstractMinigameController? CreateStage(SceneObject root, Buildings house, Minigames stage)
     {
-        var obj = root.CreateChild("Stage " + stage);
-        return stage switch
+        Func<SceneObject, AbstractMinigameController>? build = stage switch
         {
-            Minigames.none => obj.AddComponent(new CompleteMinigameController()),
-            Minigames.destruction => DestructionStageTemplate.Build(obj, house),
-            Minigames.garbageCollecting => GarbageStageTemplate.Build(obj, house),
-            Minigames.carcass => CarcassStageTemplate.Build(obj, house),
-            _ => StandInStageTemplate.Build(obj, house, stage),
+            Minigames.none => o => o.AddComponent(new CompleteMinigameController()),
+            Minigames.destruction => o => DestructionStageTemplate.Build(o, house),
+            Minigames.garbageCollecting => o => GarbageStageTemplate.Build(o, house),
+            Minigames.carcass => o => CarcassStageTemplate.Build(o, house),
+            Minigames.covering => o => CoveringStageBuilder.Build(o, house),
+            Minigames.painting => o => PaintingStageBuilder.Build(o, house, HouseScale),
+            Minigames.decorating => o => DecoratingStageBuilder.Build(o, house),
+            _ => null,
         };
+        return build?.Invoke(root.CreateChild("Stage " + stage));
     }
 }

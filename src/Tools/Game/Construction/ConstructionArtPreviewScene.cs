@@ -22,7 +22,7 @@ public static class ConstructionArtPreviewScene
     private static void Build(Scene scene)
     {
         var root = scene.CreateObject("Scene");
-        SceneParts.Picture(root, StandInStageLooks.Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
+        SceneParts.Picture(root, ConstructionBuildingScene.SiteBackground, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
         SceneParts.StandardCameras(root);
         var houses = HouseLooks.Houses;
         for (var column = 0; column < houses.Count; column++)

@@ -3,7 +3,9 @@ using LittleCity.Framework.Popups;
 using LittleCity.Framework.Popups.ExitConfirm;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Construction;
+using LittleCity.Game.Construction.Stages.Painting;
 using LittleCity.Game.Construction.Stages.Carcass;
+using LittleCity.Game.Construction.Stages.Covering;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Popups;
 using LittleCity.Game.Stages;
@@ -91,20 +93,22 @@ public sealed class ConstructionBuildingControllerTests
         using var site = new ConstructionFixture().Start(Buildings.House3, Minigames.painting);
 
         Assert.Equal(GameState.Init, site.Current.CurrentGameState);
-        Assert.False(site.StandIn(Minigames.painting).TapControls!.ActiveSelf);
+        var painting = Assert.IsType<RestoreImageController>(site.Current);
+        Assert.False(painting.PaintingWheelby!.ActiveSelf);
         site.App.Host.Advance(0.04);
         Assert.Equal(GameState.Init, site.Current.CurrentGameState);
         site.LetStagePlay();
         Assert.Equal(GameState.Gameplay, site.Current.CurrentGameState);
-        Assert.True(site.StandIn(Minigames.painting).TapControls!.ActiveInHierarchy);
+        Assert.True(painting.PaintingWheelby.ActiveInHierarchy);
 
         var carcass = Assert.IsType<CarcassBuildingMinigame>(site.Stage(Minigames.carcass));
         Assert.True(carcass.SceneObject.ActiveSelf);
         Assert.False(carcass.BuildingMaterials!.SceneObject.ActiveSelf);
         Assert.All(carcass.PointsConnectingMinigames, part => Assert.True(part.ItemSprite!.SceneObject.ActiveInHierarchy));
-        Assert.True(site.StandIn(Minigames.covering).SceneObject.ActiveSelf);
-        Assert.True(site.StandIn(Minigames.covering).DoneLook!.ActiveSelf);
-        Assert.False(site.StandIn(Minigames.covering).TapControls!.ActiveSelf);
+        var covering = Assert.IsType<CarcassCoveringMinigame>(site.Stage(Minigames.covering));
+        Assert.True(covering.SceneObject.ActiveSelf);
+        Assert.All(covering.CoverElementsOnHouse, part => Assert.True(part.ActiveSelf));
+        Assert.False(covering.Bulvo!.SceneObject.ActiveSelf);
         foreach (var hidden in new[] { Minigames.destruction, Minigames.garbageCollecting, Minigames.decorating })
             Assert.False(site.Stage(hidden).SceneObject.ActiveSelf);
     }

@@ -1,8 +1,12 @@
+using System.Numerics;
+using LittleCity.Engine.Rendering;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Game.Construction;
+using LittleCity.Game.Construction.Stages.Painting;
+using LittleCity.Game.Tests.Play.Painting;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Saves;
 using LittleCity.Game.Session;
@@ -57,8 +61,33 @@ internal sealed class ConstructionFixture : IDisposable
 
     public AbstractMinigameController Stage(Minigames stage) => Controller.MinigamesHolder!.Find(stage)!.MinigameController;
 
-    public StandInMinigameController StandIn(Minigames stage) =>
-        (StandInMinigameController)Controller.MinigamesHolder!.Find(stage)!.MinigameController;
+    /// <summary>Draws the frames' off-screen passes on the CPU from now on, so painting lands and is read back.</summary>
+    public CpuRenderBackend DrawOffscreenOnCpu()
+    {
+        var backend = new CpuRenderBackend();
+        var frames = App.Services.Frame;
+        App.Runtime.Render = () => backend.Execute(frames.Build());
+        return backend;
+    }
+
+    /// <summary>The screen point over a world point, as the scene's main camera shows it now.</summary>
+    public Vector2 Screen(Vector3 world) => App.Scene.Resolve<SceneCameras>()!.MainCamera!.Camera!.WorldToScreen(world);
+
+    /// <summary>One finger stroke to and fro over a paint shape, down to <paramref name="downShare"/> of its height; then frames until its read-back was counted.</summary>
+    public void Rub(WheelbyPaintingShapeController shape, float downShare = 1)
+    {
+        var points = PaintingStrokes.Rub(shape, downShare);
+        var host = App.Host;
+        host.PointerDown(Screen(points[0]));
+        host.Step();
+        foreach (var point in points.Skip(1))
+        {
+            host.PointerMove(Screen(point));
+            host.Step();
+        }
+        host.PointerUp(Screen(points[^1]));
+        host.RunFrames(3);
+    }
 
     /// <summary>The save file as it stands on disk; empty when there is none.</summary>
     public string SaveFileText()

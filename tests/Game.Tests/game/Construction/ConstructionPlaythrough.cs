@@ -13,7 +13,7 @@ namespace LittleCity.Game.Tests.Game.Construction;
 using Buildings = LittleCity.Game.Houses.Buildings;
 
 /// <summary>Each building stage won as a child plays it, through presses, drags and releases on the headless host.</summary>
-public sealed class ConstructionPlaythrough
+public sealed partial class ConstructionPlaythrough
 {
     [Theory]
     [InlineData(Buildings.House1)]

@@ -7,6 +7,8 @@ using LittleCity.Game.Construction;
 using LittleCity.Game.Construction.Stages.Carcass;
 using LittleCity.Game.Construction.Stages.Destruction;
 using LittleCity.Game.Construction.Stages.Garbage;
+using LittleCity.Game.Construction.Stages.Painting;
+using LittleCity.Game.Construction.Stages.Unloading;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Stages;
 using LittleCity.Game.Widgets;
@@ -56,10 +58,41 @@ internal sealed class StagePlayer(ConstructionFixture site)
             case BuildingDestructionMinigame destruction: PlayDestruction(destruction, swipeEvery: 2); break;
             case GarbageCollectingMinigame garbage: PlayGarbage(garbage, tapEvery: 3); break;
             case CarcassBuildingMinigame carcass: PlayCarcass(carcass); break;
-            default: TapStandIn(stage); break;
+            case RestoreImageController painting: PlayPainting(painting); break;
+            case TruckUnloadingMinigame unloading: PlayUnloading(unloading); break;
+            default: Assert.Fail($"no way to play {stage.GetType().Name}"); break;
         }
         Assert.Equal(GameState.Win, stage.CurrentGameState);
         return stage.ControllerId;
+    }
+
+    /// <summary>Drags every piece from the truck onto its part of the house, first piece first, and waits for the win.</summary>
+    public void PlayUnloading(TruckUnloadingMinigame stage)
+    {
+        var pieces = stage.Pieces.ToList();
+        WaitFor(() => pieces.All(p => p.Collider is { Enabled: true }), 3, "the truck and its pieces");
+        foreach (var piece in pieces)
+        {
+            var part = stage.CoverElementsOnHouse[0];
+            site.App.Host.Drag(ScreenOf(piece.SceneObject.Position), ScreenOf(part.Position), 12);
+            site.App.Host.Advance(TruckUnloadingMinigame.FlyTime + 0.1);
+        }
+        WaitFor(() => stage.CurrentGameState == GameState.Win, TruckUnloadingMinigame.BusyTime + TruckUnloadingMinigame.WinDelay + 0.5, "the unloading win");
+    }
+
+    /// <summary>Rubs every shape of the painting stage in its turn, off-screen passes drawn on the CPU, and waits for the win.</summary>
+    public void PlayPainting(RestoreImageController stage)
+    {
+        site.DrawOffscreenOnCpu();
+        var host = site.App.Host;
+        host.Advance(RestoreImageController.FirstShapeDelay + RestoreImageController.NextShapeDelay + 0.6);
+        foreach (var shape in stage.Colorings)
+        {
+            Assert.Same(shape, stage.CurrentColoring);
+            site.Rub(shape);
+            host.Advance(shape.CompleteFxDelay + RestoreImageController.NextShapeDelay + 0.7);
+        }
+        WaitFor(() => stage.CurrentGameState == GameState.Win, 2, "the painting win");
     }
 
     /// <summary>Four blows on the ball, every <paramref name="swipeEvery"/>-th one a swipe, and waits for the win (or stops right after the last blow).</summary>
@@ -127,12 +160,5 @@ internal sealed class StagePlayer(ConstructionFixture site)
         }
         host.PointerUp(at);
         host.Step();
-    }
-
-    private void TapStandIn(AbstractMinigameController stage)
-    {
-        var button = stage.SceneObject.DepthFirst().Single(o => o.Name == "tap_button");
-        Tap(button);
-        site.App.Host.Step();
     }
 }

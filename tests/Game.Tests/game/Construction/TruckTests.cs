@@ -28,7 +28,7 @@ public sealed class TruckTests
     [Fact]
     public void It_drives_away_and_back_with_its_engine_sounds_and_ignores_a_request_for_where_it_already_is()
     {
-        using var site = new ConstructionFixture().Start(Buildings.House1, Minigames.covering);
+        using var site = new ConstructionFixture().Start(Buildings.House1, Minigames.painting);
         var truck = NewTruck(site, 3);
         var wheel = truck.Wheels[0];
 
@@ -63,7 +63,7 @@ public sealed class TruckTests
     [Fact]
     public void A_load_flies_onto_its_place_on_the_bed_and_the_truck_dips()
     {
-        using var site = new ConstructionFixture().Start(Buildings.House1, Minigames.covering);
+        using var site = new ConstructionFixture().Start(Buildings.House1, Minigames.painting);
         var truck = NewTruck(site, 2);
         var place = truck.Bed!.CreateChild("Place");
         place.LocalPosition = new Vector3(0.5f, 0.4f, 0);

@@ -140,4 +140,27 @@ public sealed class PopupProgressFlowTests
         progress.Tap(progress.Icon(Minigames.garbageCollecting).NextButton!.SceneObject);
         progress.App.RunUntilScene(nameof(LevelId._040_ConstructionBuilding));
     }
+
+    [Fact]
+    public void After_the_back_key_the_map_under_the_open_popup_takes_no_touches()
+    {
+        using var progress = new ProgressFixture().Start(Map);
+        progress.Open(Minigames.garbageCollecting);
+        progress.Advance(1.5);
+        progress.App.Host.PressBack();
+        progress.Advance(1);
+        var map = progress.App.Scene.Resolve<SceneCameras>()!.MainCamera!.Camera!;
+        var area = progress.App.Runtime.Scenes.Current!.Roots.SelectMany(r => r.DepthFirst())
+            .Select(o => o.GetComponent<LittleCity.Game.CityMap.CityMapScrollableArea>()).Single(a => a != null)!;
+        var page = area.CurrentItemIndex;
+        var house = area.Buildings[0].SceneObject.DepthFirst().Single(o => o.Name == "PlayButton");
+
+        progress.App.Host.Tap(map.WorldToScreen(house.Position));
+        progress.App.Host.Drag(new Vector2(1000, 400), new Vector2(200, 400), 12);
+        progress.Advance(2);
+
+        Assert.IsType<PopupProgress>(Assert.Single(progress.Manager.Popups));
+        Assert.False(progress.App.LevelChanger.IsLoadingStarted);
+        Assert.Equal(page, area.CurrentItemIndex);
+    }
 }

@@ -78,6 +78,19 @@ public sealed class Truck : Component
     /// <summary>True while a drive runs.</summary>
     public bool IsDriving => _drive is { IsActive: true };
 
+    /// <summary>Whether the engine sound after the arrival loops (true) or plays once.</summary>
+    public bool LoopEngineSound { get; set; } = true;
+
+    /// <summary>Puts the truck away from its stop at once and without a sound, as a template that starts there.</summary>
+    public void PlaceAway()
+    {
+        var target = TargetX;
+        _drive?.Kill();
+        SceneObject.Position = SceneObject.Position with { X = target + AwayDistance };
+        _lastX = SceneObject.Position.X;
+        _onTargetPos = false;
+    }
+
     /// <summary>Puts the truck at its stop (<paramref name="state"/> true) or away, at once.</summary>
     public void Show(bool state)
     {
@@ -161,7 +174,7 @@ public sealed class Truck : Component
             var sounds = _soundManager;
             sounds.PlaySfx(ArriveSound, SoundTag, () =>
             {
-                if (!IsDestroyed && _onTargetPos) sounds.PlaySfx(EngineLoopSound, SoundTag, isLoop: true);
+                if (!IsDestroyed && _onTargetPos) sounds.PlaySfx(EngineLoopSound, SoundTag, isLoop: LoopEngineSound);
             });
             return;
         }
