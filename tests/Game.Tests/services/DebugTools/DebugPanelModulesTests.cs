@@ -65,17 +65,20 @@ public sealed class DebugPanelModulesTests : IDisposable
     }
 
     [Fact]
-    public void Clear_cache_wipes_the_preferences_and_the_data_folder_and_the_next_write_makes_it_again()
+    public void Clear_cache_wipes_the_preferences_and_the_apps_cache_leaves_other_files_and_the_next_write_makes_it_again()
     {
         var prefs = _f.App.App.Resolve<PreferencesStore>()!;
         prefs.Flush();
-        File.WriteAllText(Path.Combine(_f.App.DataRoot, "cache.bin"), "x");
+        Directory.CreateDirectory(Path.Combine(_f.App.DataRoot, "AppCache"));
+        File.WriteAllText(Path.Combine(_f.App.DataRoot, "AppCache", "cache.bin"), "x");
+        File.WriteAllText(Path.Combine(_f.App.DataRoot, "notes.txt"), "not the game's");
         OpenOn("Settings");
 
         _f.Tap(PageButton("Settings", "Clear Cache").SceneObject);
 
         Assert.False(prefs.HasKey(DebugPanel.EnabledKey));
-        Assert.False(File.Exists(Path.Combine(_f.App.DataRoot, "cache.bin")));
+        Assert.False(File.Exists(Path.Combine(_f.App.DataRoot, "AppCache", "cache.bin")));
+        Assert.True(File.Exists(Path.Combine(_f.App.DataRoot, "notes.txt")));
         prefs.SetInt("AFTER", 1);
         Assert.True(prefs.Flush());
         Assert.True(File.Exists(prefs.FilePath));

@@ -1,6 +1,7 @@
 using LittleCity.Ads;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Platform;
+using LittleCity.Framework.Files;
 using LittleCity.Framework.Scenes;
 
 namespace LittleCity.Services.DebugTools;
@@ -49,19 +50,28 @@ public sealed class SettingsDebugModule : AbstractDebugModule
         if (Panel?.FpsMetre is { } metre) metre.Enabled = !metre.Enabled;
     }
 
-    // The preferences, then the whole data folder; the file layer makes its folders again at its next write.
+    // The preferences, then what the app keeps in its data folder; the file layer makes its folders again at its
+    // next write. Only the app's own entries go: the folder may be one a parent pointed elsewhere, beside other files.
     private void ClearCache()
     {
         _preferences.DeleteAll();
-        try
+        foreach (var name in OwnEntries)
         {
-            if (Directory.Exists(_dataFolder.Root)) Directory.Delete(_dataFolder.Root, recursive: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Runtime.Log.Error($"Clear Cache could not delete the data folder: {e.Message}");
+            try
+            {
+                if (_dataFolder.Combine(name) is not { } path) continue;
+                if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+                else if (File.Exists(path)) File.Delete(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Runtime.Log.Error($"Clear Cache could not delete {name}: {e.Message}");
+            }
         }
     }
+
+    private static readonly string[] OwnEntries =
+        [FileManager.CacheFolderName, PreferencesStore.DefaultFileName + PreferencesStore.CorruptSuffix, "analytics.jsonl", "reminders.json", "reminders.json.bad"];
 
     private void CreateTestPushes() =>
         Runtime.Log.Info("Create Test Pushes: the reminder service schedules no test notifications yet");
