@@ -27,6 +27,7 @@ public sealed partial class FileManager
     private readonly DataFolder _cache;
     private readonly ResourceStore _resources;
     private readonly EngineLog _log;
+    private readonly Dictionary<string, string> _loggedWriteFaults = new(StringComparer.Ordinal);
 
     /// <param name="dataFolder">The app's private data folder.</param>
     /// <param name="resources">Packaged resources, for <see cref="LoadFromResources{T}"/>.</param>
@@ -126,11 +127,16 @@ public sealed partial class FileManager
         try
         {
             write();
+            _loggedWriteFaults.Remove(path);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            _log.Error($"FileManager: could not write '{path}': {e.GetType().Name}: {e.Message}");
+            // Once per file and cause: a save that keeps failing would otherwise log on every change.
+            var cause = $"{e.GetType().Name}: {e.Message}";
+            if (_loggedWriteFaults.TryGetValue(path, out var logged) && logged == cause) return false;
+            _loggedWriteFaults[path] = cause;
+            _log.Error($"FileManager: could not write '{path}': {cause}");
             return false;
         }
     }
