@@ -2,6 +2,7 @@ using LittleCity.Engine.Composition;
 using LittleCity.Engine.Time;
 using LittleCity.Framework.Build;
 using LittleCity.Framework.Popups;
+using LittleCity.Framework.Scenes;
 using LittleCity.Services.Debug;
 
 namespace LittleCity.Ads.Additional;
@@ -24,6 +25,9 @@ public sealed class AdvertismentBannerController : IInitializable, IDisposable, 
     [Inject(Optional = true)]
     private PopupManager? _popupManager = null;
 
+    [Inject(Optional = true)]
+    private LevelChanger? _levelChanger = null;
+
     [Inject]
     private EngineTime _time = null!;
 
@@ -44,11 +48,13 @@ public sealed class AdvertismentBannerController : IInitializable, IDisposable, 
         Log("AdvertismentBannerController start initialize");
         if (_masterAdBehavior != null) _masterAdBehavior.OnAdvertismentInit += AdvertismentInitHandler;
         BannerPause = new AdvertismentBannerPause(_popupManager, _masterAdBehavior);
+        if (_levelChanger != null) _levelChanger.OnEndLoad += OnEndLoad;
     }
 
     public void Dispose()
     {
         if (_masterAdBehavior != null) _masterAdBehavior.OnAdvertismentInit -= AdvertismentInitHandler;
+        if (_levelChanger != null) _levelChanger.OnEndLoad -= OnEndLoad;
     }
 
     /// <summary>The first banner of the run; later calls, and every call in a build without ads, do nothing.</summary>
@@ -85,6 +91,9 @@ public sealed class AdvertismentBannerController : IInitializable, IDisposable, 
         if (_masterAdBehavior.IsAvailable(AdType.Banner)) _masterAdBehavior.Show(AdType.Banner, "");
         else _masterAdBehavior.Hide(AdType.Banner);
     }
+
+    // A scene load drops the popups without closing them; their lock must not outlive them.
+    private void OnEndLoad(LevelId level) => BannerPause.RefreshPopupLock();
 
     private void AdvertismentInitHandler(string adBehaviorId) => SetRotationState(true);
 

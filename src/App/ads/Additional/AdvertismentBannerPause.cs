@@ -22,7 +22,7 @@ public sealed class AdvertismentBannerPause
         if (popupManager != null)
         {
             popupManager.OnPopupShow += OnPopupShow;
-            popupManager.OnPopupHide += OnPopupGone;
+            popupManager.OnPopupHide += OnPopupHide;
             popupManager.OnPopupClose += OnPopupGone;
         }
         if (masterAdBehavior != null)
@@ -57,11 +57,21 @@ public sealed class AdvertismentBannerPause
         if (AdvertismentSettings.BannerAutoHidePopupsList.Contains(popupId)) Pause(_popupManager!);
     }
 
-    private void OnPopupGone(PopupId popupId)
+    /// <summary>Lets the popups' lock go when no popup is open any more or the top one does not hide the banner.</summary>
+    /// <remarks>Also called after a scene load, which drops every popup without a close.</remarks>
+    public void RefreshPopupLock()
     {
-        var manager = _popupManager!;
+        if (_popupManager is not { } manager) return;
         if (!manager.IsAnyPopupsOpened || !AdvertismentSettings.BannerAutoHidePopupsList.Contains(manager.LastPopupId)) Resume(manager);
     }
+
+    // A listed popup hidden under the one opening over it is still there, so it keeps the lock.
+    private void OnPopupHide(PopupId popupId)
+    {
+        if (!AdvertismentSettings.BannerAutoHidePopupsList.Contains(popupId)) RefreshPopupLock();
+    }
+
+    private void OnPopupGone(PopupId popupId) => RefreshPopupLock();
 
     private void OnAdShowed(string id, AdType type, string tag)
     {

@@ -1,6 +1,8 @@
 using LittleCity.Ads;
 using LittleCity.Ads.Additional;
 using LittleCity.Ads.Mediation;
+using LittleCity.Framework.Popups;
+using LittleCity.Framework.Scenes;
 
 namespace LittleCity.Game.Tests.Ads.Mediation;
 
@@ -97,5 +99,43 @@ public sealed class BannerRotationTests
         promo.Close();
         Assert.False(controller.BannerPause.Paused);
         Assert.Equal([true, false], banner.Pauses);
+    }
+
+    [Fact]
+    public void The_choose_house_popup_pauses_the_banner_a_popup_over_it_keeps_the_pause_and_closing_both_resumes_it()
+    {
+        using var ads = Banners(out var controller);
+        controller.Show();
+        ads.Step();
+        var banner = ads.Banners[0];
+        var popups = ads.App.App.Resolve<PopupManager>()!;
+
+        ads.App.LevelChanger.StartLoadLevel(LevelId._010_CityMap, false);
+        Assert.True(ads.App.Host.RunUntil(() => popups.IsAnyPopupsOpened, 2000), ads.App.Faults());
+        Assert.Equal(PopupId.ChooseHouse, popups.LastPopupId);
+        Assert.True(controller.BannerPause.IsPausedByObject(popups));
+        Assert.Equal([true], banner.Pauses);
+
+        popups.ShowPopup(PopupId.Language);
+        ads.Advance(1);
+        Assert.Equal(PopupId.Language, popups.LastPopupId);
+        popups.ClosePopup();
+        ads.Advance(1);
+        Assert.True(controller.BannerPause.Paused);
+
+        popups.ClosePopup();
+        ads.Advance(1);
+        Assert.False(popups.IsAnyPopupsOpened);
+        Assert.False(controller.BannerPause.Paused);
+        Assert.Equal([true, false], banner.Pauses);
+
+        // A scene load drops an open choose-house popup without closing it: the lock goes with it.
+        ads.App.LevelChanger.StartLoadLevel(LevelId._010_CityMap, false);
+        Assert.True(ads.App.Host.RunUntil(() => popups.IsAnyPopupsOpened, 2000));
+        Assert.True(controller.BannerPause.Paused);
+        ads.App.LevelChanger.StartLoadLevel(LevelId._010_CityMap, false);
+        Assert.True(ads.App.Host.RunUntil(() => !popups.IsAnyPopupsOpened, 10));
+        ads.Step();
+        Assert.False(controller.BannerPause.Paused);
     }
 }

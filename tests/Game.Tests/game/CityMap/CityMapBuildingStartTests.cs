@@ -117,15 +117,20 @@ public sealed class CityMapBuildingStartTests
         first.Choose();
         second.Choose();
 
+        var progressShows = 0;
+        map.Popups.OnPopupShow += id => progressShows += id == LittleCity.Framework.Popups.PopupId.Progress ? 1 : 0;
+        Assert.True(first.RewardRecieved && second.RewardRecieved);
         map.Ads.Showed(AdType.Interstitial, second.RewardTag);
+        Assert.False(first.RewardRecieved);
+        Assert.True(second.RewardRecieved);
         map.Ads.Close(AdType.Interstitial);
         map.Ads.Close(AdType.Interstitial);
-        map.Step();
+        map.Advance(2);
 
         Assert.False(first.RewardRecieved);
         Assert.False(second.RewardRecieved);
         Assert.Equal(Buildings.House5, map.Session.SessionData.CurrentBuilding);
-        Assert.Single(map.Popups.Popups);
+        Assert.Equal(1, progressShows);
     }
 
     [Theory]
