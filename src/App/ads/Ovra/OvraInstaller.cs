@@ -1,3 +1,4 @@
+using LittleCity.Ads.Mediation;
 using LittleCity.Ads.Ovra.Loader;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
@@ -43,7 +44,10 @@ public static class OvraInstaller
 
     private static void InstallMediation(DiContainer container)
     {
-        InstallerLog.WouldBind(container, "MediationController, its factory, the ad behaviour (at once) and the manual loader");
+        container.BindInterfacesAndSelfTo<MediationController>().FromNewComponentOnNewObject().AsSingle();
+        container.BindInterfacesAndSelfTo<MediationFactory>().AsSingle();
+        container.BindInterfacesAndSelfTo<MediationAdBehavior>().FromNewComponentOnNewObject().AsSingle().NonLazy();
+        container.BindInterfacesAndSelfTo<MediationManualLoader>().AsSingle();
         container.Bind<OvraLoadersFactory>().AsSingle();
     }
 

@@ -58,7 +58,17 @@ public sealed partial class CityMapBuilding
         if (string.Equals(rewardTag, RewardTag, StringComparison.OrdinalIgnoreCase)) _rewardRecieved = true;
     }
 
-    /// <summary>An interstitial or rewarded ad closed: a pending unlock starts the house.</summary>
+    /// <summary>
+    /// A full-screen ad came up for another request: this house's earlier request (whose show failed) is over, so
+    /// the coming close starts only the house that asked for the ad on screen.
+    /// </summary>
+    public void OnShowed(string placementId, AdType adType, string tag)
+    {
+        if (adType is AdType.Interstitial or AdType.Rewarded && !string.Equals(tag, RewardTag, StringComparison.OrdinalIgnoreCase))
+            _rewardRecieved = false;
+    }
+
+    /// <summary>An interstitial or rewarded ad closed: a pending unlock starts the house, once.</summary>
     public void OnClosed(string placementId, AdType adType)
     {
         if (adType is not (AdType.Interstitial or AdType.Rewarded) || !_rewardRecieved) return;
@@ -69,6 +79,7 @@ public sealed partial class CityMapBuilding
     protected override void OnActivate()
     {
         if (_advertismentController == null) return;
+        _advertismentController.OnShowed += OnShowed;
         _advertismentController.OnClosed += OnClosed;
         _advertismentController.OnRewardRecieved += OnRewardRecieved;
     }
@@ -76,6 +87,7 @@ public sealed partial class CityMapBuilding
     protected override void OnDeactivate()
     {
         if (_advertismentController == null) return;
+        _advertismentController.OnShowed -= OnShowed;
         _advertismentController.OnClosed -= OnClosed;
         _advertismentController.OnRewardRecieved -= OnRewardRecieved;
     }

@@ -107,6 +107,32 @@ public sealed class CityMapBuildingStartTests
         Assert.False(waiting.RewardRecieved);
     }
 
+    [Fact]
+    public void After_two_failed_shows_a_close_starts_only_the_house_whose_ad_was_on_screen_once()
+    {
+        using var map = new CityMapFixture();
+        map.Ads.InterstitialReady = true;
+        var first = map.House(Buildings.House3);
+        var second = map.House(Buildings.House5);
+        first.Choose();
+        second.Choose();
+
+        var progressShows = 0;
+        map.Popups.OnPopupShow += id => progressShows += id == LittleCity.Framework.Popups.PopupId.Progress ? 1 : 0;
+        Assert.True(first.RewardRecieved && second.RewardRecieved);
+        map.Ads.Showed(AdType.Interstitial, second.RewardTag);
+        Assert.False(first.RewardRecieved);
+        Assert.True(second.RewardRecieved);
+        map.Ads.Close(AdType.Interstitial);
+        map.Ads.Close(AdType.Interstitial);
+        map.Advance(2);
+
+        Assert.False(first.RewardRecieved);
+        Assert.False(second.RewardRecieved);
+        Assert.Equal(Buildings.House5, map.Session.SessionData.CurrentBuilding);
+        Assert.Equal(1, progressShows);
+    }
+
     [Theory]
     [InlineData(Minigames.carcass, true)]
     [InlineData(Minigames.washing, false)]

@@ -1,0 +1,46 @@
+using LittleCity.Ads.Mediation.Adapters;
+using LittleCity.Ads.Mediation.Zones;
+
+namespace LittleCity.Ads.Mediation;
+
+/// <summary>
+/// The adapter and zone classes this build carries, keyed by the class names of <see cref="AdaptersData"/>. The
+/// factory finds classes only here: a name the server implies but the table lacks is simply not there, and no
+/// type is ever looked up by text.
+/// </summary>
+public sealed class MediationClassTable
+{
+    private readonly Dictionary<string, Type> _adapters = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Type> _zones = new(StringComparer.Ordinal);
+    private readonly List<Type> _versionHolders = [];
+
+    /// <summary>The classes of this build.</summary>
+    public static MediationClassTable BuiltIn() => new();
+
+    /// <summary>Adds <typeparamref name="T"/> as the adapter class named <paramref name="className"/>.</summary>
+    public MediationClassTable Adapter<T>(string className) where T : AbstractMediationNetworkAdapter, new()
+    {
+        _adapters[className] = typeof(T);
+        return this;
+    }
+
+    /// <summary>Adds <typeparamref name="T"/> as the zone class named <paramref name="className"/>.</summary>
+    public MediationClassTable Zone<T>(string className) where T : class, IAdsZone
+    {
+        _zones[className] = typeof(T);
+        return this;
+    }
+
+    /// <summary>Adds <typeparamref name="T"/> to the networks whose SDK version is reported.</summary>
+    public MediationClassTable VersionHolder<T>() where T : AbstractAdapterVersionHolder, new()
+    {
+        if (!_versionHolders.Contains(typeof(T))) _versionHolders.Add(typeof(T));
+        return this;
+    }
+
+    public IReadOnlyList<Type> VersionHolders => _versionHolders;
+
+    public Type? AdapterType(string className) => _adapters.GetValueOrDefault(className);
+
+    public Type? ZoneType(string className) => _zones.GetValueOrDefault(className);
+}

@@ -1,0 +1,8 @@
+namespace LittleCity.Ads.Mediation.Zones;
+
+/// <summary>A zone that shows a full-screen interstitial.</summary>
+public interface IInterstitialZone : IAdsZone
+{
+    /// <summary>Shows the loaded ad for the request <paramref name="tag"/>; <paramref name="failedShowCallback"/> runs when the show failed.</summary>
+    void Show(string tag, Action failedShowCallback);
+}
