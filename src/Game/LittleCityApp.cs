@@ -1,3 +1,4 @@
+using LittleCity.Ads.Crosspromo.AdsView;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Rendering;
@@ -71,6 +72,7 @@ public static class LittleCityApp
         ProgressPopupTemplates.Register(runtime);
         FrameworkPopupTemplates.Register(runtime);
         PopupParentControlAgeTemplate.Register(runtime);
+        CrosspromoAdsViewTemplate.Register(runtime);
         TutorialTemplate.Register(runtime);
         SettingsSwitchTemplates.Register(runtime);
         ConstructionHouseTemplates.Register(runtime);

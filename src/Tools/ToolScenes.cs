@@ -1,5 +1,6 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
+using LittleCity.Tools.Ads;
 using LittleCity.Tools.Framework;
 using LittleCity.Tools.Game;
 using LittleCity.Tools.Game.Charging;
@@ -34,6 +35,7 @@ public sealed class ToolScenes : IExtraScenes
         RibbonStripPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
         ChargingPreviewScene.Register(runtime);
+        CrosspromoPreviewScenes.Register(runtime);
     }
 
     public void InstallBindings(DiContainer container) =>

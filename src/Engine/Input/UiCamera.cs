@@ -17,6 +17,13 @@ public sealed class UiCamera : Component
     /// <summary>Layers this camera's presses can hit (further limited by the camera's culling mask).</summary>
     public int RaycastMask { get; set; } = PhysicsWorld.DefaultRaycastLayers;
 
+    /// <summary>
+    /// True for a layer drawn over everything that must stay touchable while the app's own input is switched
+    /// off (<see cref="UiInputDispatcher.InputEnabled"/>): the promotion canvas and the system dialogs. While
+    /// the switch is off only such cameras take presses.
+    /// </summary>
+    public bool ExemptFromInputSwitch { get; set; }
+
     /// <summary>The camera on the same object, or null.</summary>
     public Camera? Camera => GetComponent<Camera>();
 

@@ -6,7 +6,7 @@ public sealed partial class UiInputDispatcher
 {
     internal void Dispatch()
     {
-        if (!_inputEnabled) return;
+        if (!_inputEnabled && !AnyExemptCamera()) return;
         var events = _input.PointerEvents;
         for (var i = 0; i < events.Count; i++)
         {
@@ -67,6 +67,13 @@ public sealed partial class UiInputDispatcher
     private void FollowDrags(Vector2 screen)
     {
         foreach (var drag in _drags.ToArray()) drag.Follow(screen);
+    }
+
+    private bool AnyExemptCamera()
+    {
+        foreach (var camera in _cameras)
+            if (camera.ExemptFromInputSwitch && camera.IsActiveAndEnabled) return true;
+        return false;
     }
 
     private bool IsDragging()
