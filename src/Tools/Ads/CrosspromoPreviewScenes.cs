@@ -8,14 +8,17 @@ namespace LittleCity.Tools.Ads;
 
 /// <summary>
 /// Tool scenes that open the main menu and show one promotion of the canvas over it with our own sample pictures
-/// (<c>--scene CrosspromoInterstitialPreview</c>, <c>CrosspromoBannerPreview</c>, <c>CrosspromoGiftPreview</c>). No level leads to them.
+/// (<c>--scene CrosspromoInterstitialPreview</c>, <c>CrosspromoBannerPreview</c>, <c>CrosspromoGiftPreview</c>,
+/// <c>CrosspromoGiftPreview_closed</c>). No level leads to them.
 /// </summary>
-/// <remarks>The gift preview taps the gift three times at once, so it stands open about 4.5 s after the menu appears.</remarks>
+/// <remarks>The gift preview taps the gift three times at once, so it stands open about 4.5 s after the menu appears; the
+/// closed one waits for its automatic taps.</remarks>
 public static class CrosspromoPreviewScenes
 {
     public const string Interstitial = "CrosspromoInterstitialPreview";
     public const string Banner = "CrosspromoBannerPreview";
     public const string Gift = "CrosspromoGiftPreview";
+    public const string GiftClosed = "CrosspromoGiftPreview_closed";
 
     public const string SampleInterstitial = "CrosspromoSamples/sample_interstitial";
     public const string SampleBanner = "CrosspromoSamples/sample_banner";
@@ -28,6 +31,7 @@ public static class CrosspromoPreviewScenes
     {
         Add(runtime, Interstitial, canvas => canvas.InterstitialGroupView.Show(MediationNetwork.CrosspromoBackFill, Sprite(canvas, SampleInterstitial)));
         Add(runtime, Banner, canvas => canvas.BannerGroupView.Show(MediationNetwork.CrosspromoFeatured, Sprite(canvas, SampleBanner)));
+        Add(runtime, GiftClosed, canvas => canvas.IconGroupView.Show(Sprite(canvas, SampleIcon), SampleDescription, null, null));
         Add(runtime, Gift, canvas =>
         {
             canvas.IconGroupView.Show(Sprite(canvas, SampleIcon), SampleDescription, null, null);

@@ -144,6 +144,24 @@ public sealed class UiItemTests
     }
 
     [Fact]
+    public void While_input_is_locked_only_a_camera_exempt_from_the_lock_takes_taps()
+    {
+        _f.Item("Scene", Vector3.Zero);
+        var over = _f.SecondCamera(50, ~0);
+        over.ExemptFromInputSwitch = true;
+        _f.Dispatcher.InputEnabled = false;
+
+        // The exempt camera sees the same box: a tap reaches it through that camera even though the switch is off.
+        _f.Host.Tap(_f.Screen(0, 0));
+        Assert.Equal(["Scene.pressed", "Scene.clicked", "Scene.released"], _f.Log);
+
+        _f.Log.Clear();
+        over.Enabled = false;
+        _f.Host.Tap(_f.Screen(0, 0));
+        Assert.Empty(_f.Log);
+    }
+
+    [Fact]
     public void Deactivating_a_pressed_item_drops_its_press()
     {
         var item = _f.Item("Button", Vector3.Zero);

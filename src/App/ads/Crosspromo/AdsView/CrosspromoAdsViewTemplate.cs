@@ -26,6 +26,9 @@ public static partial class CrosspromoAdsViewTemplate
     /// <summary>The box the interstitial's picture and the rewarded video are fitted into.</summary>
     public static readonly Vector2 FullscreenPictureBox = new(14.0f, 7.6f);
 
+    /// <summary>Design width in canvas pixels of the full-screen views (the frame and its close control).</summary>
+    public const float FullscreenPartWidth = 1600;
+
     public static void Register(EngineRuntime runtime) => runtime.Templates.Register(Path, Build);
 
     public static void Build(SceneObject root)
@@ -42,6 +45,11 @@ public static partial class CrosspromoAdsViewTemplate
         controller.RewardGroupView = RewardGroup(Child(root, "RewardGroup", new Vector3(0, 0, -2)), controller);
         controller.IconGroupView = IconGroup(Child(root, "IconGroup", new Vector3(0, 0, -3)), controller);
         controller.ParentalControlView = ParentalView(Child(root, "ParentalControl", new Vector3(0, 0, -4)), controller);
+        // On a narrow portrait screen the wide parts shrink to stay whole.
+        controller.ScaledObjects.Add(new ScaledObject(controller.BannerGroupView.BannersRoot, BannerSize.X * 100, 1));
+        foreach (var view in new[] { controller.InterstitialGroupView.InterstitialImageView.SceneObject, controller.RewardGroupView.RewardedVideoView.SceneObject,
+                     controller.IconGroupView.BigIconSingleView.SceneObject, controller.ParentalControlView.SceneObject })
+            controller.ScaledObjects.Add(new ScaledObject(view, FullscreenPartWidth, 1));
     }
 
     private static CrosspromoBannerGroupView BannerGroup(SceneObject group, CrosspromoAdsViewController controller)
