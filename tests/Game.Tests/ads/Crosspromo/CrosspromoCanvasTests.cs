@@ -93,6 +93,28 @@ public sealed class CrosspromoCanvasTests : IDisposable
     }
 
     [Fact]
+    public void Pausing_a_banner_video_hides_only_its_picture_while_the_video_plays_on()
+    {
+        _f.Canvas.BannerGroupView.Show(Network, "OVRA/Videos/banner.mp4");
+        _f.Host.Advance(0.6);
+        var video = _f.Canvas.BannerGroupView.BannerVideoView;
+        Assert.True(video.VideoPlayer.IsPlaying);
+
+        _f.Canvas.BannerGroupView.SetPause(true);
+        _f.Host.Advance(1);
+
+        Assert.True(video.IsShowed);
+        Assert.False(video.VideoImage.SceneObject.ActiveSelf);
+        Assert.True(video.VideoPlayer.IsPlaying);
+        _f.Canvas.BannerGroupView.SetPause(false);
+        Assert.True(video.VideoImage.SceneObject.ActiveSelf);
+
+        _f.Canvas.BannerGroupView.Hide(true);
+        Assert.False(video.VideoPlayer.IsPlaying);
+        Assert.Equal([Shown(AdType.Banner), Hidden(AdType.Banner, true)], _f.Events);
+    }
+
+    [Fact]
     public void The_strip_is_lifted_by_most_of_the_bottom_inset()
     {
         var screen = _f.App.Services.Screen;

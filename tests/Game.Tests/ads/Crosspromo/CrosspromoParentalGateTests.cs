@@ -69,6 +69,21 @@ public sealed class CrosspromoParentalGateTests : IDisposable
         Assert.False(_f.InputBlocked);
     }
 
+    [Fact]
+    public void When_the_canvas_cannot_be_made_the_promotion_gate_shows_in_its_popup()
+    {
+        using var app = new AppFixture().Boot(nameof(LittleCity.Framework.Scenes.LevelId.MainMenu),
+            installer: new MathGateInstaller { NativeAdsView = "Crosspromo/NoSuchCanvas" });
+        var gate = app.App.Resolve<MathParentalControl>()!;
+        gate.BuildType = BuildType.Premium;
+
+        gate.ControlTransitionIos(null, ParentalControlShowMode.Ovra);
+        app.Host.Advance(0.5);
+
+        Assert.True(gate.IsShowed);
+        Assert.NotNull(app.Runtime.Find<PopupParentControlAge>());
+    }
+
     private sealed class MathGateInstaller : LittleCityInstaller
     {
         protected override void InstallParentalControl() => ParentalControlInstaller<MathParentalControl>.Install(Container);
