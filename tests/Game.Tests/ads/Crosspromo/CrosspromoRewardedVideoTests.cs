@@ -80,6 +80,10 @@ public sealed class CrosspromoRewardedVideoTests : IDisposable
         var dialog = _f.App.Runtime.Find<SystemDialogView>()!;
         var texts = _f.App.App.Resolve<ILocalizationController>()!;
         Assert.Equal(texts.GetText(CrosspromoRewardedVideoView.DialogTitleKey, true), dialog.Title);
+        Assert.Equal(texts.GetText(CrosspromoRewardedVideoView.DialogBodyKey, true), dialog.Message);
+        Assert.Equal([texts.GetText(CrosspromoRewardedVideoView.ContinueKey, true), texts.GetText(CrosspromoRewardedVideoView.CloseKey, true)],
+            dialog.ButtonLabels);
+        Assert.All(dialog.ButtonLabels.Append(dialog.Message), text => Assert.NotEmpty(text));
         // A real tap: the dialog answers while the canvas blocks the app's input.
         Assert.True(_f.InputBlocked);
         _f.Host.Tap(dialog.Camera!.WorldToScreen(dialog.Buttons[1].SceneObject.Position));
