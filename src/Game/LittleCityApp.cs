@@ -1,3 +1,4 @@
+using LittleCity.Ads.Crosspromo.AdsView;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Rendering;
@@ -73,6 +74,7 @@ public static class LittleCityApp
         FrameworkPopupTemplates.Register(runtime);
         PlayerServicesTemplates.Register(runtime);
         PopupParentControlAgeTemplate.Register(runtime);
+        CrosspromoAdsViewTemplate.Register(runtime);
         TutorialTemplate.Register(runtime);
         SettingsSwitchTemplates.Register(runtime);
         ConstructionHouseTemplates.Register(runtime);

@@ -1,5 +1,6 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
+using LittleCity.Tools.Ads;
 using LittleCity.Tools.Framework;
 using LittleCity.Tools.Game;
 using LittleCity.Tools.Game.Charging;
@@ -51,6 +52,7 @@ public sealed class ToolScenes : IExtraScenes
         SkinsPreviewScene.Register(runtime);
         PlayerServicesPreviewScenes.Register(runtime);
         CreditsPreviewScene.Register(runtime);
+        CrosspromoPreviewScenes.Register(runtime);
     }
 
     public void InstallBindings(DiContainer container) =>

@@ -18,10 +18,11 @@ public sealed class UiCamera : Component
     public int RaycastMask { get; set; } = PhysicsWorld.DefaultRaycastLayers;
 
     /// <summary>
-    /// True for a tool layer that must stay usable while it holds the global UI input switch off itself (the
-    /// debug panel): while the switch is off, presses still reach items seen through such cameras, and only them.
+    /// True for a layer drawn over everything that must stay touchable while the app's own input is switched
+    /// off (<see cref="UiInputDispatcher.InputEnabled"/>): the promotion canvas and the system dialogs. While
+    /// the switch is off only such cameras take presses.
     /// </summary>
-    public bool IgnoresInputSwitch { get; set; }
+    public bool ExemptFromInputSwitch { get; set; }
 
     /// <summary>The camera on the same object, or null.</summary>
     public Camera? Camera => GetComponent<Camera>();

@@ -6,7 +6,7 @@ public sealed partial class UiInputDispatcher
 {
     internal void Dispatch()
     {
-        if (!_inputEnabled && !HasExemptCamera()) return;
+        if (!_inputEnabled && !AnyExemptCamera()) return;
         var events = _input.PointerEvents;
         for (var i = 0; i < events.Count; i++)
         {
@@ -69,10 +69,10 @@ public sealed partial class UiInputDispatcher
         foreach (var drag in _drags.ToArray()) drag.Follow(screen);
     }
 
-    private bool HasExemptCamera()
+    private bool AnyExemptCamera()
     {
         foreach (var camera in _cameras)
-            if (camera.IgnoresInputSwitch && camera.IsActiveAndEnabled) return true;
+            if (camera.ExemptFromInputSwitch && camera.IsActiveAndEnabled) return true;
         return false;
     }
 

@@ -17,7 +17,8 @@ namespace LittleCity.Engine.Input;
 /// hit area decides: the nearest hit's object gets the press if it carries an active, enabled
 /// <see cref="UiItem"/>; otherwise the press is caught and goes nowhere.</para>
 /// <para><see cref="InputEnabled"/> is the global UI input switch. While it is off no item or drag item
-/// receives anything, except through cameras marked <see cref="UiCamera.IgnoresInputSwitch"/>; switching it off drops a running press and drags without release events.</para>
+/// receives anything, except through cameras marked <see cref="UiCamera.ExemptFromInputSwitch"/>; switching
+/// it off drops a running press and drags without release events.</para>
 /// <para>Made once per runtime by the engine's services, over the runtime's <see cref="InputState"/> and
 /// <see cref="PhysicsWorld"/>.</para>
 /// </remarks>
@@ -49,9 +50,9 @@ public sealed partial class UiInputDispatcher
         }
     }
 
-    /// <summary>Active UI cameras in the order presses test them.</summary>
+    /// <summary>Active UI cameras in the order presses test them; while the switch is off, only those exempt from it.</summary>
     public IReadOnlyList<UiCamera> Cameras =>
-        _cameras.Where(c => c.IsActiveAndEnabled && c.Camera is { IsActiveAndEnabled: true })
+        _cameras.Where(c => c.IsActiveAndEnabled && c.Camera is { IsActiveAndEnabled: true } && (_inputEnabled || c.ExemptFromInputSwitch))
             .OrderByDescending(c => c.Camera!.Depth)
             .ToArray();
 
@@ -118,7 +119,7 @@ public sealed partial class UiInputDispatcher
     {
         foreach (var uiCamera in Cameras)
         {
-            if (exemptOnly && !uiCamera.IgnoresInputSwitch) continue;
+            if (exemptOnly && !uiCamera.ExemptFromInputSwitch) continue;
             var camera = uiCamera.Camera!;
             if (_physics.RayCast(camera, screen, camera.CullingMask & uiCamera.RaycastMask) is { } hit)
                 return new UiPick(hit.SceneObject, camera);

@@ -129,7 +129,7 @@ public sealed class UiItemTests
         var tool = _f.Item("Tool", new Vector3(3, 0, 0));
         tool.SceneObject.Layer = 11;
         var toolCamera = _f.SecondCamera(depth: 50, cullingMask: 1 << 11);
-        toolCamera.IgnoresInputSwitch = true;
+        toolCamera.ExemptFromInputSwitch = true;
         _f.Host.Step();
 
         _f.Dispatcher.InputEnabled = false;
@@ -158,6 +158,24 @@ public sealed class UiItemTests
 
         Assert.Equal(["Button.pressed"], _f.Log);
         Assert.Null(_f.Dispatcher.PressedItem);
+    }
+
+    [Fact]
+    public void While_input_is_locked_only_a_camera_exempt_from_the_lock_takes_taps()
+    {
+        _f.Item("Scene", Vector3.Zero);
+        var over = _f.SecondCamera(50, ~0);
+        over.ExemptFromInputSwitch = true;
+        _f.Dispatcher.InputEnabled = false;
+
+        // The exempt camera sees the same box: a tap reaches it through that camera even though the switch is off.
+        _f.Host.Tap(_f.Screen(0, 0));
+        Assert.Equal(["Scene.pressed", "Scene.clicked", "Scene.released"], _f.Log);
+
+        _f.Log.Clear();
+        over.Enabled = false;
+        _f.Host.Tap(_f.Screen(0, 0));
+        Assert.Empty(_f.Log);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using LittleCity.Ads.Crosspromo;
 using LittleCity.Ads.Mediation;
 using LittleCity.Ads.Ovra.Loader;
 using LittleCity.Engine.Composition;
@@ -54,9 +55,8 @@ public static class OvraInstaller
     private static void InstallCrosspromo(DiContainer container, string? nativeAdsView)
     {
         InstallerLog.WouldBind(container, "CrosspromoController, CrosspromoLoadManager (single)");
-        InstallerLog.WouldBind(container, $"CrosspromoAdsViewController from template '{nativeAdsView}'; IBackButtonListiner with id \"CrosspromoAdView\" to that view");
+        CrosspromoViewInstaller.Install(container, nativeAdsView);
         InstallerLog.WouldBind(container, "BigIconController (single)");
-        InstallerLog.WouldBind(container, "IParentalControlShowMode with id Ovra to the framework's parental view");
     }
 
     private static void InstallNativePlugins(DiContainer container)

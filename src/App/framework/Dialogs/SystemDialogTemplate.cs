@@ -58,8 +58,11 @@ public static class SystemDialogTemplate
         root.LocalPosition = new Vector3(30 * stacked, -3000, 0);
         var view = root.AddComponent(new SystemDialogView());
         view.Setup(layer, title, message, actions, onDismiss);
-        view.Camera = SceneParts.Camera(root, "DialogCamera", Layer, 1 << Layer,
-            SceneLayers.SystemDialogCameraDepth + stacked, null, takesInput: true).Camera;
+        var camera = SceneParts.Camera(root, "DialogCamera", Layer, 1 << Layer,
+            SceneLayers.SystemDialogCameraDepth + stacked, null, takesInput: true);
+        // The system's own alert answers taps even while the app's input is blocked.
+        camera.KitCamera!.ExemptFromInputSwitch = true;
+        view.Camera = camera.Camera;
 
         var sprites = runtime.Services.Render.Sprites;
         var dimmer = Child(root, "Dimmer", new Vector3(0, 0, 5));

@@ -40,7 +40,7 @@ public static partial class DebugPanelTemplate
             CullingMask = 1 << DebugLook.Layer,
             OrthographicSize = LandscapeHalfHeight,
         });
-        cameraObject.AddComponent(new UiCamera { IgnoresInputSwitch = true });
+        cameraObject.AddComponent(new UiCamera { ExemptFromInputSwitch = true });
         panel.Camera = camera;
 
         var activation = root.CreateChild("ActivationButton");

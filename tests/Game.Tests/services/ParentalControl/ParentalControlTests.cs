@@ -158,13 +158,16 @@ public sealed class ParentalControlTests : IDisposable
     [Fact]
     public void Without_a_canvas_mode_the_canvas_request_falls_back_to_the_popup()
     {
-        var gate = Gate<NumericParentalControl>();
+        // A build without the promotion canvas binds no canvas show mode.
+        using var app = new AppFixture().Boot(nameof(LevelId.MainMenu), installer: new LittleCityInstaller { NativeAdsView = null });
+        var gate = new NumericParentalControl();
+        app.App.Inject(gate);
         gate.PrepareToControl();
 
         gate.ShowParentalControl(ParentalControlShowMode.Ovra);
-        _app.Host.Advance(0.5);
+        app.Host.Advance(0.5);
 
         Assert.True(gate.IsShowed);
-        Assert.NotNull(_app.Runtime.Find<PopupParentControlAge>());
+        Assert.NotNull(app.Runtime.Find<PopupParentControlAge>());
     }
 }
