@@ -28,6 +28,7 @@ public sealed class ConfigServerHost : IAsyncDisposable, IDisposable
     private readonly object _gate = new();
     private readonly List<ServedRequest> _requests = [];
     private readonly CancellationTokenSource _stopping = new();
+    private readonly List<string> _held = [];
     private int _hanging;
 
     private ConfigServerHost(string contentRoot, int port)
@@ -54,6 +55,15 @@ public sealed class ConfigServerHost : IAsyncDisposable, IDisposable
 
     /// <summary>Requests held by a hang fault right now.</summary>
     public int Hanging => Volatile.Read(ref _hanging);
+
+    /// <summary>
+    /// The requests a hang fault holds right now, each as its target (path and query, "/quintar/a.json?x=1"), in
+    /// arrival order. A request the client gave up on stays here until the server has seen the connection close.
+    /// </summary>
+    public IReadOnlyList<string> HeldTargets
+    {
+        get { lock (_gate) return _held.ToArray(); }
+    }
 
     /// <summary>Every request so far, in arrival order.</summary>
     public IReadOnlyList<ServedRequest> Requests
@@ -96,6 +106,8 @@ public sealed class ConfigServerHost : IAsyncDisposable, IDisposable
             case FaultKind.Hang:
                 using (var either = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, _stopping.Token))
                 {
+                    var target = requestPath + context.Request.QueryString.Value;
+                    lock (_gate) _held.Add(target);
                     Interlocked.Increment(ref _hanging);
                     try
                     {
@@ -107,6 +119,7 @@ public sealed class ConfigServerHost : IAsyncDisposable, IDisposable
                     finally
                     {
                         Interlocked.Decrement(ref _hanging);
+                        lock (_gate) _held.Remove(target);
                     }
                 }
                 context.Abort();

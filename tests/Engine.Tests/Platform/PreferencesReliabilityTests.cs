@@ -108,5 +108,5 @@ public sealed class PreferencesReliabilityTests
     }
 
     private static void WaitIdle(PreferencesStore prefs) =>
-        Assert.True(SpinWait.SpinUntil(() => !prefs.IsWriting, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => !prefs.IsWriting, TimeSpan.FromSeconds(60)), "the background write never ended");
 }

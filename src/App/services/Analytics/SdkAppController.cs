@@ -4,7 +4,8 @@ namespace LittleCity.Services.Analytics;
 /// <remarks>
 /// One per app container (not static), so that several apps in one process, as in tests, each have their own.
 /// <see cref="Init"/> starts the SDK's dependency check, as on a device; when it completes with "available"
-/// (on a worker thread) the controller marks itself ready and raises <see cref="OnInitialized"/> there. Any other
+/// (on a worker thread) the controller marks itself ready and raises <see cref="OnInitialized"/> there, on that same
+/// thread (on the caller of <see cref="Init"/> when the check had already completed). Any other
 /// status, or a failed check, leaves the SDK not ready for the rest of the run: no retry.
 /// </remarks>
 public sealed class SdkAppController
@@ -45,7 +46,9 @@ public sealed class SdkAppController
             CheckHandled = Task.CompletedTask;
             return;
         }
-        CheckHandled = check.ContinueWith(Completed, TaskScheduler.Default);
+        // Taken on the thread that completes the check (at once, here, when it already has), never queued to the thread
+        // pool: a busy pool would hold readiness back for as long as it stays busy.
+        CheckHandled = check.ContinueWith(Completed, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     private void Completed(Task<int> check)

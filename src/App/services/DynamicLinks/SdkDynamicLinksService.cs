@@ -14,13 +14,20 @@ public sealed class SdkDynamicLinksService : IDynamicLinksService, IInitializabl
 
     public event Action<string> OnDynamicLinkReceived = delegate { };
 
-    /// <summary>Whether it listens to the SDK's links.</summary>
-    public bool IsSubscribed { get; private set; }
+    private volatile bool _isSubscribed;
 
+    /// <summary>Whether it listens to the SDK's links.</summary>
+    public bool IsSubscribed => _isSubscribed;
+
+    /// <summary>Listens from readiness on; already ready, at once.</summary>
+    /// <remarks>
+    /// Subscribes before it looks at the ready mark: readiness arrives on a worker thread, and looking first would
+    /// miss it when it came between the look and the subscription.
+    /// </remarks>
     public void Initialize()
     {
+        _sdkAppController.OnInitialized += Subscribe;
         if (_sdkAppController.IsInitialized) Subscribe();
-        else _sdkAppController.OnInitialized += Subscribe;
     }
 
     /// <summary>The SDK's link event: a received link is passed on, anything else ignored.</summary>
@@ -29,5 +36,5 @@ public sealed class SdkDynamicLinksService : IDynamicLinksService, IInitializabl
         if (IsSubscribed && !string.IsNullOrEmpty(receivedLink)) OnDynamicLinkReceived(receivedLink);
     }
 
-    private void Subscribe() => IsSubscribed = true;
+    private void Subscribe() => _isSubscribed = true;
 }

@@ -70,14 +70,28 @@ internal sealed class OvraFixture : IDisposable
         for (var round = 0; round < 100; round++)
         {
             var loader = App.App.Resolve<OvraWebLoader>()!;
-            Assert.True(SpinWait.SpinUntil(() => loader.RequestsOnTheirWay == Server.Hanging, TimeSpan.FromSeconds(20)),
-                $"the loopback requests never settled: {loader.RequestsOnTheirWay} on their way, {Server.Hanging} held");
+            Assert.True(SpinWait.SpinUntil(() => OnlyHangsOnTheirWay(loader), TimeSpan.FromSeconds(60)),
+                $"the loopback requests never settled: {loader.RequestsOnTheirWay} on their way "
+                + $"({string.Join(", ", Http.TargetsOnTheirWay)}), held: {string.Join(", ", Server.HeldTargets)}");
             var started = Http.Started;
             App.Host.Step();
             App.Host.Step();
-            if (Http.Started == started && loader.RequestsOnTheirWay == Server.Hanging && App.Services.Dispatcher.PendingCount == 0) return;
+            if (Http.Started == started && OnlyHangsOnTheirWay(loader) && App.Services.Dispatcher.PendingCount == 0) return;
         }
         Assert.Fail("the requests kept coming");
+    }
+
+    // Every request the loader waits for is one the client still waits for (its outcome was handed to the main
+    // thread otherwise), and the requests the client waits for are exactly those the server holds: none is still
+    // on its way to the server or back, and no hang the client gave up on is still held. Comparing the requests
+    // themselves, not their numbers, matters: a request just sent and a hang just given up on make the numbers
+    // equal while neither has settled. New requests start only on the main thread, which is here, not stepping.
+    private bool OnlyHangsOnTheirWay(OvraWebLoader loader)
+    {
+        var loaderCount = loader.RequestsOnTheirWay;
+        var client = Http.TargetsOnTheirWay.Order(StringComparer.Ordinal).ToArray();
+        var held = Server.HeldTargets.Order(StringComparer.Ordinal).ToArray();
+        return loaderCount == client.Length && client.SequenceEqual(held, StringComparer.Ordinal);
     }
 
     /// <summary>Advances the wall clock by <paramref name="seconds"/>, then settles.</summary>

@@ -44,8 +44,17 @@ internal sealed class AnalyticsFixture : IDisposable
     public void MakeReady(int status = IAnalyticsSdk.DependencyAvailable)
     {
         Sdk.Complete(status);
-        var handled = _app.App.Resolve<SdkAppController>()!.CheckHandled;
-        Assert.True(handled is not null && handled.Wait(TimeSpan.FromSeconds(10)), "the outcome of the SDK's check was never taken");
+        WaitCheckHandled(_app.App.Resolve<SdkAppController>()!);
+    }
+
+    /// <summary>
+    /// Waits until <paramref name="controller"/> has taken the outcome of its check (the very task that completes
+    /// then), with a bound generous enough for a machine busy with other builds.
+    /// </summary>
+    public static void WaitCheckHandled(SdkAppController controller)
+    {
+        var handled = controller.CheckHandled;
+        Assert.True(handled is not null && handled.Wait(TimeSpan.FromSeconds(60)), "the outcome of the SDK's check was never taken");
     }
 
     public void Dispose() => _app.Dispose();

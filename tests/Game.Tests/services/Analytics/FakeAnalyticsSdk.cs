@@ -5,7 +5,8 @@ namespace LittleCity.Game.Tests.Services.Analytics;
 /// <summary>An analytics SDK whose dependency check the test completes; writes down every call it receives.</summary>
 internal sealed class FakeAnalyticsSdk : IAnalyticsSdk
 {
-    private readonly TaskCompletionSource<int> _check = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    // As an SDK's own task: whatever waits on it may run on the thread that completes it.
+    private readonly TaskCompletionSource<int> _check = new();
     private readonly object _gate = new();
     private readonly List<string> _calls = new();
 
@@ -20,8 +21,16 @@ internal sealed class FakeAnalyticsSdk : IAnalyticsSdk
 
     public Task<int> CheckAndFixDependenciesAsync() => _check.Task;
 
-    /// <summary>Completes the dependency check on a worker thread with <paramref name="status"/>.</summary>
-    public void Complete(int status = IAnalyticsSdk.DependencyAvailable) => Task.Run(() => _check.SetResult(status)).Wait();
+    /// <summary>
+    /// Completes the dependency check with <paramref name="status"/> on a worker thread of its own, as an SDK's
+    /// callback thread, and returns once that thread is done: not on the thread pool, which many tests at once keep busy.
+    /// </summary>
+    public void Complete(int status = IAnalyticsSdk.DependencyAvailable)
+    {
+        var worker = new Thread(() => _check.SetResult(status)) { IsBackground = true, Name = "fake analytics SDK" };
+        worker.Start();
+        worker.Join();
+    }
 
     public void LogEvent(string name) => Add($"event {name}");
 

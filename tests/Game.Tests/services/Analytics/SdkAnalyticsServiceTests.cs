@@ -87,7 +87,8 @@ public sealed class SdkAnalyticsServiceTests : IDisposable
         });
         for (var i = 0; i < 2000; i++) _fx.Service.LogEvent($"e{i}");
         await ready;
-        Assert.True(SpinWait.SpinUntil(() => ((SdkAnalyticsService)_fx.Service).IsReady, TimeSpan.FromSeconds(10)));
+        AnalyticsFixture.WaitCheckHandled(_fx.App.App.Resolve<SdkAppController>()!);
+        Assert.True(((SdkAnalyticsService)_fx.Service).IsReady);
 
         var events = _fx.Sdk.Calls.Skip(start).Where(c => c.StartsWith("event e", StringComparison.Ordinal)).ToList();
         Assert.Equal(Enumerable.Range(0, 2000).Select(i => $"event e{i}"), events);
@@ -98,7 +99,8 @@ public sealed class SdkAnalyticsServiceTests : IDisposable
     {
         using var fx = new AnalyticsFixture(fakeSdk: false);
         var service = (SdkAnalyticsService)fx.Service;
-        Assert.True(SpinWait.SpinUntil(() => service.IsReady, TimeSpan.FromSeconds(10)));
+        AnalyticsFixture.WaitCheckHandled(fx.App.App.Resolve<SdkAppController>()!);
+        Assert.True(service.IsReady);
         fx.Sender.FunnelsEventsGroup.StartScreen("MainMenu");
 
         var path = Path.Combine(fx.App.DataRoot, JsonLinesAnalyticsSdk.FileName);

@@ -123,7 +123,7 @@ public sealed class InternetConnectionTests : IDisposable
         var reachability = _app.App.App.Resolve<NetworkReachability>()!;
         var probes = reachability.CompletedProbes;
         _app.Host.Advance(11);
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while ((reachability.CompletedProbes == probes || reachability.IsReachable != online) && DateTime.UtcNow < deadline)
         {
             _app.Host.Step();

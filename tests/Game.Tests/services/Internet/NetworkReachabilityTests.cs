@@ -101,7 +101,7 @@ public sealed class NetworkReachabilityTests : IDisposable
     // The reply comes on a worker thread; like the engine, apply it by draining the dispatcher on this thread.
     private void WaitForProbe(NetworkReachability reachability, int probes)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (reachability.CompletedProbes < probes && DateTime.UtcNow < deadline)
         {
             _dispatcher.Drain();

@@ -1,6 +1,7 @@
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Framework.Device;
+using LittleCity.Game.Tests.Services.Analytics;
 using LittleCity.Services.Analytics;
 using LittleCity.Services.CrashReport;
 using LittleCity.Services.DynamicLinks;
@@ -79,7 +80,8 @@ public sealed class PlatformStubsTests : IDisposable
 
         sdkApp.Init();
         sdk.Ready.SetResult(IAnalyticsSdk.DependencyAvailable);
-        Assert.True(SpinWait.SpinUntil(() => links.IsSubscribed, TimeSpan.FromSeconds(10)));
+        AnalyticsFixture.WaitCheckHandled(sdkApp);
+        Assert.True(links.IsSubscribed);
         links.OnSdkLinkReceived(null);
         links.OnSdkLinkReceived("https://example.com/invite?from=friend");
 
