@@ -35,7 +35,10 @@ namespace LittleCity;
 public static class LittleCityApp
 {
     /// <summary>Fonts in fallback order: Latin, Cyrillic, Greek, Hebrew and Arabic first, then Devanagari, then Chinese, Japanese and Korean.</summary>
-    public static readonly string[] FontFiles = ["DejaVuSans-Bold.ttf", "NotoSansDevanagari-Regular.ttf", CjkFontFile];
+    public static readonly string[] FontFiles = ["DejaVuSans-Bold.ttf", HindiFontFile, CjkFontFile];
+
+    /// <summary>The Hindi font: Noto Sans Devanagari Bold with one glyph per glyph code of <see cref="HindiConverter"/> (tools/hindi-font).</summary>
+    public const string HindiFontFile = "LittleCityDevanagari-Bold.ttf";
 
     /// <summary>The CJK font, a subset of Noto Sans CJK JP Bold to the characters of the shipped texts (tools/cjk-font).</summary>
     public const string CjkFontFile = "LittleCityCJK-Bold.otf";
@@ -51,7 +54,7 @@ public static class LittleCityApp
         ISystemLocale? systemLocale = null, GlobalInstaller? installer = null, IExtraScenes? extras = null)
     {
         services.LoadDefaultFonts(FontFiles);
-        if (runtime.Services.Render is { } render) render.GlyphMapper = new HindiGlyphMapper(new HindiConverter());
+        if (runtime.Services.Render is { } render) render.GlyphMapper = new HindiGlyphCodeMapper();
         RegisterTemplates(runtime);
         RegisterScenes(runtime);
         extras?.RegisterScenes(runtime);
