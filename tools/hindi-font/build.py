@@ -17,6 +17,11 @@ from fontTools.ttLib.tables._g_l_y_f import Glyph, GlyphComponent
 HALANT, NUKTA, RA, ZWJ, I_MATRA, NA = "\u094D", "\u093C", "\u0930", "\u200D", "\u093F", "\u0928"
 KSHA, JNYA = "\u0915\u094D\u0937", "\u091C\u094D\u091E"
 FAMILY = "Little City Devanagari"
+# Devanagari drawn at the game's size looks small beside bold Latin capitals: a smaller em draws it 10 % larger.
+UNITS_PER_EM = 910
+# Line metrics in the proportions of DejaVu Sans Bold (ascent 0.928 em, descent 0.236 em), so that a label of Hindi
+# sits on the same baseline as its Latin neighbours.
+ASCENT, DESCENT = 845, 215
 
 
 def read_tables(path):
@@ -182,6 +187,11 @@ def main(source, tables_path, target):
             record.string = value
         elif record.nameID == 3:
             record.string = "LittleCityDevanagari-Bold"
+    font["head"].unitsPerEm = UNITS_PER_EM
+    font["hhea"].ascent, font["hhea"].descent, font["hhea"].lineGap = ASCENT, -DESCENT, 0
+    os2 = font["OS/2"]
+    os2.sTypoAscender, os2.sTypoDescender, os2.sTypoLineGap = ASCENT, -DESCENT, 0
+    os2.usWinAscent, os2.usWinDescent = ASCENT, DESCENT
     font["head"].created = font["head"].modified = 0
     font.save(target, reorderTables=True)
     print("%s: %d code points" % (target, len(keep)))
