@@ -37,7 +37,7 @@ public static class PopupLanguageTemplate
 
     /// <summary>The offered languages in the order of their tiles: the languages the game ships.</summary>
     public static readonly IReadOnlyList<string> Languages =
-        ["en", "ru", "uk", "de", "es", "fr", "it", "pt", "tr", "ar", "hi", "ja", "zh", "ko", "kk", "id", "ms", "pl", "vi"];
+        ["en", "ru", "uk", "de", "es", "fr", "it", "pt", "tr", "ar", "hi", "ja", "zh", "ko", "kk", "id", "ms", "pl", "vi", "zh-tw"];
 
     /// <summary>Tiles per row.</summary>
     public const int Columns = 5;
