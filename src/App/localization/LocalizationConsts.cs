@@ -20,6 +20,9 @@ public static class LocalizationConsts
 
     public static readonly IReadOnlyList<string> ArabicLanguageCodes = ["ar", "fa-ir"];
 
+    /// <summary>Languages drawn right to left: the Arabic ones (joined) and Hebrew (not joined).</summary>
+    public static readonly IReadOnlyList<string> RightToLeftLanguageCodes = ["ar", "fa-ir", "he"];
+
     public const string HindiLanguageCode = "hi";
 
     /// <summary>The import tooling's spreadsheet connections.</summary>

@@ -13,6 +13,9 @@ public static class LocalizationUtils
     public static string GetOriginKey(string key) =>
         string.Format(CultureInfo.InvariantCulture, "{0}{1}", key, LocalizationConsts.OriginLocalizationValuesPrefix);
 
+    /// <summary>Whether the language is drawn right to left (its texts go through the right-to-left fixing).</summary>
+    public static bool IsRightToLeft(string? languageCode) => LocalizationConsts.RightToLeftLanguageCodes.Contains(NormalizeCode(languageCode));
+
     /// <summary>The text folder inside the project's packaged resources, for the editor-side writer of language files.</summary>
     /// <param name="applicationDataFolder">The folder that holds the project's "Resources" folder.</param>
     public static string GetLocalizationFolderFullPath(string applicationDataFolder) =>

@@ -26,7 +26,7 @@ public sealed class LanguageDetectionTests
     [InlineData("uk_UA", "uk")]
     [InlineData("ua", "uk")]
     [InlineData("be_BY", "ru")]
-    [InlineData("iw_IL", "en")]
+    [InlineData("iw_IL", "he")]
     [InlineData("zz", "en")]
     [InlineData("", "en")]
     [InlineData("C", "en")]
