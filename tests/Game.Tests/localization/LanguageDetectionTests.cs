@@ -22,6 +22,7 @@ public sealed class LanguageDetectionTests
     [InlineData("ms_MY", "ms")]
     [InlineData("pl_PL.UTF-8", "pl")]
     [InlineData("vi_VN", "vi")]
+    [InlineData("th_TH.UTF-8", "th")]
     [InlineData("tr_TR.UTF-8", "tr")]
     [InlineData("uk_UA", "uk")]
     [InlineData("ua", "uk")]

@@ -37,7 +37,7 @@ public static class PopupLanguageTemplate
 
     /// <summary>The offered languages in the order of their tiles: the languages the game ships.</summary>
     public static readonly IReadOnlyList<string> Languages =
-        ["en", "ru", "uk", "de", "es", "fr", "it", "pt", "tr", "ar", "hi", "ja", "zh", "ko", "kk", "id", "ms", "pl", "vi", "zh-tw", "he"];
+        ["en", "ru", "uk", "de", "es", "fr", "it", "pt", "tr", "ar", "hi", "ja", "zh", "ko", "kk", "id", "ms", "pl", "vi", "zh-tw", "he", "th"];
 
     /// <summary>Tiles per row: six, a little smaller, when five rows of five would be needed.</summary>
     public static readonly int Columns = Languages.Count > 20 ? 6 : 5;
