@@ -36,8 +36,14 @@ namespace LittleCity;
 /// </remarks>
 public static class LittleCityApp
 {
-    /// <summary>Fonts in fallback order: Latin, Cyrillic, Greek, Hebrew and Arabic first, then Devanagari, then Chinese, Japanese and Korean.</summary>
-    public static readonly string[] FontFiles = ["DejaVuSans-Bold.ttf", "NotoSansDevanagari-Regular.ttf", CjkFontFile];
+    /// <summary>Fonts in fallback order: Latin, Cyrillic, Greek, Hebrew and Arabic first, then Devanagari, Thai, then Chinese, Japanese and Korean.</summary>
+    public static readonly string[] FontFiles = ["DejaVuSans-Bold.ttf", HindiFontFile, ThaiFontFile, CjkFontFile];
+
+    /// <summary>The Hindi font: Noto Sans Devanagari Bold with one glyph per glyph code of <see cref="HindiConverter"/> (tools/hindi-font).</summary>
+    public const string HindiFontFile = "LittleCityDevanagari-Bold.ttf";
+
+    /// <summary>The Thai font: Loma Bold cut down to the shipped Thai characters; it places its marks without shaping (tools/thai-font).</summary>
+    public const string ThaiFontFile = "LittleCityThai-Bold.ttf";
 
     /// <summary>The CJK font, a subset of Noto Sans CJK JP Bold to the characters of the shipped texts (tools/cjk-font).</summary>
     public const string CjkFontFile = "LittleCityCJK-Bold.otf";
@@ -53,7 +59,7 @@ public static class LittleCityApp
         ISystemLocale? systemLocale = null, GlobalInstaller? installer = null, IExtraScenes? extras = null)
     {
         services.LoadDefaultFonts(FontFiles);
-        if (runtime.Services.Render is { } render) render.GlyphMapper = new HindiGlyphMapper(new HindiConverter());
+        if (runtime.Services.Render is { } render) render.GlyphMapper = new HindiGlyphCodeMapper();
         RegisterTemplates(runtime);
         RegisterScenes(runtime);
         extras?.RegisterScenes(runtime);

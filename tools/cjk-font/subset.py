@@ -18,7 +18,7 @@ from fontTools.ttLib import TTFont
 ROOT = pathlib.Path(__file__).resolve().parents[2]
 RESOURCES = ROOT / "src" / "Game" / "resources"
 # The fonts before the CJK font in LittleCityApp.FontFiles.
-EARLIER_FONTS = ["DejaVuSans-Bold.ttf", "NotoSansDevanagari-Regular.ttf"]
+EARLIER_FONTS = ["DejaVuSans-Bold.ttf", "LittleCityDevanagari-Bold.ttf", "LittleCityThai-Bold.ttf"]
 FONT_NUMBER = 0  # Noto Sans CJK JP inside the collection
 FAMILY = "Little City CJK"
 POSTSCRIPT = "LittleCityCJK-Bold"

@@ -2,6 +2,7 @@
 # Speaks every voice key of tools/sounds/keys.tsv in every language of voices.tsv with espeak-ng, from the
 # texts in texts/<code>.tsv, and writes src/Game/resources/Sounds/Voice/<code>/<file>.ogg.
 # Each line is trimmed of leading and trailing silence, softened, normalised to -3 dBFS and given short fades.
+# Usage: generate.sh [code ...] (no codes: every language).
 # Needs: espeak-ng, sox, oggenc (apt-get install espeak-ng sox vorbis-tools). The output is the same on every run.
 set -euo pipefail
 here=$(cd "$(dirname "$0")" && pwd)
@@ -18,6 +19,8 @@ awk -F'\t' '!/^#/ && $2 == "Voice" { print $1 }' "$root/tools/sounds/keys.tsv" |
 status=0
 while IFS=$'\t' read -r code voice speed pitch _; do
   [[ -z "$code" || "$code" == \#* ]] && continue
+  # With codes given, only those languages are spoken again.
+  [[ $# -eq 0 || " $* " == *" $code "* ]] || continue
   texts="$here/texts/$code.tsv"
   cut -f1 "$texts" | sort > "$work/have"
   if ! diff -q "$work/keys" "$work/have" >/dev/null; then

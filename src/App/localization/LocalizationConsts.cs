@@ -20,5 +20,24 @@ public static class LocalizationConsts
 
     public static readonly IReadOnlyList<string> ArabicLanguageCodes = ["ar", "fa-ir"];
 
+    /// <summary>Languages drawn right to left: the Arabic ones (joined) and Hebrew (not joined).</summary>
+    public static readonly IReadOnlyList<string> RightToLeftLanguageCodes = ["ar", "fa-ir", "he"];
+
     public const string HindiLanguageCode = "hi";
+
+    /// <summary>The import tooling's spreadsheet connections.</summary>
+    public const string ConnectionSettingsFile = "Localization/Settings/ConnectionSettings.json";
+
+    /// <summary>The shared base texts' document (the maker's own configuration).</summary>
+    public const string BaseSpreadsheetDefaultApiKey = "1LcBaseTexts_LittleCityBuilders-Localization";
+
+    public const string BaseSpreadsheetDefaultSheetName = "Осно";
+
+    /// <summary>The credits list's document.</summary>
+    public const string AuthorsSpreadsheetDefaultApiKey = "1LcAuthors_LittleCityBuilders-TeamAndCredits";
+
+    public const string AuthorsSpreadsheetDefaultSheetName = "Team-1";
+
+    /// <summary>A document's address on the spreadsheet service ({0} = document id).</summary>
+    public const string GoogleDocUrl = "https://docs.google.com/spreadsheets/d/{0}";
 }

@@ -58,7 +58,7 @@ public class LocalizationLabel : AbstractLocalizedObjects
         }
 
         var text = localization.GetText(Key);
-        var arabic = localization.IsArabic;
+        var arabic = LocalizationUtils.IsRightToLeft(localization.CurrentLanguageCode);
         if (arabic)
         {
             text = text.FixArabicString();

@@ -27,10 +27,10 @@ public sealed class ArabicTextFixingTests
     // Hamza on its own never joins; a waw is right-joining.
     [InlineData("ماء", "\uFEE3\uFE8E\uFE80")]
     [InlineData("ضوء", "\uFEBF\uFEEE\uFE80")]
-    // Harakat are kept and do not break the join (fathatan after noon, kasratan after reh).
-    [InlineData("حسنًا", "\uFEA3\uFEB4\uFEE8\u064B\uFE8E")]
-    [InlineData("جارٍ", "\uFE9F\uFE8E\uFEAD\u064D")]
-    [InlineData("لَا", "\uFEFB\u064E")]
+    // Harakat are dropped and do not break the join (fathatan after noon, kasratan after reh, fatha inside lam-alef).
+    [InlineData("حسنًا", "\uFEA3\uFEB4\uFEE8\uFE8E")]
+    [InlineData("جارٍ", "\uFE9F\uFE8E\uFEAD")]
+    [InlineData("لَا", "\uFEFB")]
     // Tatweel joins on both sides; Persian letters from Forms-A.
     [InlineData("بـ", "\uFE91\u0640")]
     [InlineData("کتاب", "\uFB90\uFE98\uFE8E\uFE8F")]

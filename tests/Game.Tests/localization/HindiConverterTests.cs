@@ -1,91 +1,70 @@
-using LittleCity.Engine.Diagnostics;
-using LittleCity.Engine.Text;
 using LittleCity.Localization;
 
 namespace LittleCity.Game.Tests.Localization;
 
-/// <summary>
-/// Shaping with the shipped Noto Sans Devanagari. Expected glyphs are written as the characters whose own glyph
-/// must appear (the font's cmap) or "*" for a glyph the font only reaches through shaping (half form, conjunct,
-/// reph, a width variant of the short i); the order is the visual order the script asks for.
-/// </summary>
-public sealed class HindiConverterTests : IDisposable
+/// <summary>Unicode Devanagari in, the Hindi font's glyph codes out (written as code points).</summary>
+public sealed class HindiConverterTests
 {
-    private static readonly FontFace Noto = FontFace.Load(
-        Path.Combine(LanguageFixture.ShippedRoot, "Fonts", "NotoSansDevanagari-Regular.ttf"), new EngineLog())!;
-
     private readonly HindiConverter _converter = new();
 
-    public void Dispose() => _converter.Dispose();
+    private static string Text(string codes) =>
+        string.Concat(codes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(c => (char)Convert.ToInt32(c, 16)));
 
-    private IReadOnlyList<ShapedGlyph> Shape(string word) => _converter.Shape(word, 0, word.Length, Noto, 100);
+    private static string Codes(string text) => string.Join(' ', text.Select(c => ((int)c).ToString("X4")));
 
     [Theory]
-    // ki: the short i is written after the consonant but drawn before it.
-    [InlineData("कि", "* क")]
-    // ski: the short i goes before the whole cluster (half sa, ka).
-    [InlineData("स्कि", "* * क")]
-    // rka: ra + halant before a consonant becomes the reph, drawn on top after the cluster.
-    [InlineData("र्क", "क *")]
-    // rki: short i first, the consonant, then the reph.
-    [InlineData("र्कि", "* क *")]
-    // ksha and jnya are single conjunct glyphs.
-    [InlineData("क्ष", "*")]
-    [InlineData("ज्ञ", "*")]
-    // kshi: the short i before the conjunct.
-    [InlineData("क्षि", "* *")]
-    // kra: ka with ra below is one glyph.
-    [InlineData("क्र", "*")]
-    // hindi: i before ha, half na, da, and the long ii in the form that fits after da.
-    [InlineData("हिन्दी", "* ह * द *")]
-    [InlineData("भाषा", "भ ा ष ा")]
-    public void Words_shape_to_the_glyphs_the_script_asks_for(string word, string expected)
-    {
-        var glyphs = Shape(word).Select(g => g.GlyphId).ToList();
-        var tokens = expected.Split(' ');
-        var own = word.Select(c => Noto.GetGlyphId(c)).ToHashSet();
-        Assert.Equal(tokens.Length, glyphs.Count);
-        for (var i = 0; i < tokens.Length; i++)
-        {
-            if (tokens[i] == "*") Assert.DoesNotContain(glyphs[i], own);
-            else Assert.Equal(Noto.GetGlyphId(tokens[i][0]), glyphs[i]);
-            Assert.NotEqual(0, glyphs[i]);
-        }
-    }
+    // ki: the short i of width 0.3 before ka.
+    [InlineData("0915 093F", "0A52 0915")]
+    // ski: width 1.3 (half sa 1.0 + ka's 0.3) before half sa and ka.
+    [InlineData("0938 094D 0915 093F", "0A5C 09D3 0915")]
+    // kshi: the akhand and the short i of width 0.8.
+    [InlineData("0915 094D 0937 093F", "0A57 09AF")]
+    // rka, rki: the reph goes to the end of its cluster.
+    [InlineData("0930 094D 0915", "0915 09B1")]
+    [InlineData("0930 094D 0915 093F", "0A52 0915 09B1")]
+    // rkem: reph, e and anusvara become one top glyph in two levels.
+    [InlineData("0930 094D 0915 0947 0902", "0915 0A90")]
+    // jnya and kra.
+    [InlineData("091C 094D 091E", "09B0")]
+    [InlineData("0915 094D 0930", "09FA")]
+    // Half na before da; ii stays after the cluster.
+    [InlineData("0939 093F 0928 094D 0926 0940", "0A52 0939 09C6 0926 0940")]
+    // A precomposed nukta letter keeps its vowel sign.
+    [InlineData("0958 093E", "0958 093E")]
+    // e with anusvara combines on the first level.
+    [InlineData("0915 0947 0902", "0915 0A80")]
+    public void Words_become_the_font_glyph_codes(string input, string expected) =>
+        Assert.Equal(expected, Codes(_converter.Convert(Text(input))));
+
+    [Theory]
+    [InlineData("abc", "abc")]
+    [InlineData("a\u2060b\u200Dc\u200Cd", "abc\u2060d")]
+    [InlineData("", "")]
+    public void Text_without_Devanagari_passes_but_for_the_joiners(string input, string expected) =>
+        Assert.Equal(expected, _converter.Convert(input));
 
     [Fact]
-    public void The_short_i_is_wider_over_a_wider_cluster()
+    public void Blanks_and_empty_lines_survive_around_converted_words()
     {
-        var ki = Shape("कि")[0];
-        var ski = Shape("स्कि")[0];
-        Assert.NotEqual(ki.GlyphId, ski.GlyphId);
-        Assert.True(Noto.GetGlyphMetrics(ski.GlyphId, 100).InkBounds.Width > Noto.GetGlyphMetrics(ki.GlyphId, 100).InkBounds.Width);
-    }
-
-    [Fact]
-    public void The_reph_takes_no_room_and_belongs_to_its_cluster()
-    {
-        var glyphs = Shape("र्क");
-        Assert.Equal(0, glyphs[1].Advance);
-        Assert.All(glyphs, g => Assert.Equal(0, g.CharIndex));
-    }
-
-    [Fact]
-    public void Clusters_point_into_the_whole_text_and_only_the_stretch_is_shaped()
-    {
-        const string text = "ab हिन्दी cd";
-        var glyphs = _converter.Shape(text, 3, 6, Noto, 100);
-        Assert.Equal([3, 3, 5, 7, 7], glyphs.Select(g => g.CharIndex));
+        var ki = Text("0915 093F");
+        Assert.Equal($"{Text("0A52 0915")}   {Text("0A52 0915")}\n\n{Text("0915 09B1")}",
+            _converter.Convert($"{ki}   {ki}\n\n{Text("0930 094D 0915")}"));
     }
 
     [Theory]
-    [InlineData("City builders")]
-    [InlineData("  two  blanks\n\nand lines ")]
-    [InlineData("")]
-    public void Convert_keeps_text_in_other_scripts_blanks_and_lines(string text) =>
-        Assert.Equal(text, _converter.Convert(text));
+    // Sequences the rules do not foresee still give a text.
+    [InlineData("093F 093F 094D")]
+    [InlineData("0930 094D")]
+    [InlineData("09B1 09B1 093F")]
+    [InlineData("0915 094D 0937 094D 0915 093C")]
+    [InlineData("094D 0930 094D 0930 094D 093F 0902")]
+    public void Unforeseen_input_never_throws(string input) => Assert.NotNull(_converter.Convert(Text(input)));
 
     [Fact]
-    public void Convert_writes_precomposed_nukta_letters_as_base_and_nukta() =>
-        Assert.Equal("\u0921\u093C\u093E \u0915", _converter.Convert("\u095C\u093E \u0915"));
+    public void One_instance_converts_text_after_text_alike()
+    {
+        var first = _converter.Convert(Text("0930 094D 0915 093F"));
+        _converter.Convert(Text("0930 094D 0915 0930 094D 0915"));
+        Assert.Equal(first, _converter.Convert(Text("0930 094D 0915 093F")));
+    }
 }

@@ -50,6 +50,17 @@ public sealed class ShippedTextsTests
         Assert.Empty(fixture.CommonLines());
     }
 
+    [Fact]
+    public void Hindi_texts_are_the_converted_form_of_their_plain_twins()
+    {
+        var texts = Texts(LocalizationConsts.HindiLanguageCode);
+        var converter = new HindiConverter();
+        var stale = texts.Keys.Where(k => !k.EndsWith(LocalizationConsts.OriginLocalizationValuesPrefix, StringComparison.Ordinal))
+            .Where(k => texts.TryGetValue(LocalizationUtils.GetOriginKey(k), out var origin) && converter.Convert(origin) != texts[k])
+            .ToList();
+        Assert.True(stale.Count == 0, "Run tools/HindiTexts (dotnet run --project tools/HindiTexts) for: " + string.Join(", ", stale));
+    }
+
     private static Dictionary<string, string> Texts(string code)
     {
         var file = JObject.Parse(ReadShipped(LocalizationUtils.GetLanguageFileResourcesPath(code)));

@@ -8,7 +8,11 @@ namespace LittleCity.Framework.Extensions;
 public static partial class StringExtensions
 {
     /// <summary>Whether the Arabic fixing keeps the vowel marks (harakat) of the texts.</summary>
-    public const bool ArabicKeepsHarakat = true;
+    /// <remarks>
+    /// Off: the labels draw one glyph per character with no mark positioning, so a mark would sit where the pen
+    /// stands (a kasratan on a reh's tail); unvowelled text is how Arabic is normally shown.
+    /// </remarks>
+    public const bool ArabicKeepsHarakat = false;
 
     /// <summary>The characters in reverse order (a surrogate pair stays one character); null or "" as given.</summary>
     public static string ArabicReverseText(this string source)

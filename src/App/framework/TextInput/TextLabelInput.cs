@@ -20,10 +20,4 @@ public class TextLabelInput : AbstactTextInputListener
         if (InputField == null) return;
         InputField.Text = _localizationController?.IsHindi == true ? (_hindiConverter ??= new HindiConverter()).Convert(text) : text;
     }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        _hindiConverter?.Dispose();
-    }
 }

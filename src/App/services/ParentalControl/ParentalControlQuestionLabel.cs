@@ -44,6 +44,6 @@ public sealed class ParentalControlQuestionLabel : Component
     {
         if (Label == null) return;
         Label.Text = _parentalControl?.Question ?? "";
-        Label.RightToLeft = _localization?.IsArabic == true;
+        Label.RightToLeft = _localization != null && LocalizationUtils.IsRightToLeft(_localization.CurrentLanguageCode);
     }
 }

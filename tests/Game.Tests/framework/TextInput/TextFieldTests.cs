@@ -82,7 +82,7 @@ public sealed class TextFieldTests
 
         Assert.Equal("\u0958", f.Name.Text);
         Assert.Equal(["\u0958"], changes);
-        using var converter = new HindiConverter();
+        var converter = new HindiConverter();
         Assert.Equal(converter.Convert("\u0958"), TextFieldFixture.LabelOf(f.Name).Text);
         Assert.NotEqual("\u0958", TextFieldFixture.LabelOf(f.Name).Text);
     }

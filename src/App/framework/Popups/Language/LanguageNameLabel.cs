@@ -37,7 +37,7 @@ public sealed class LanguageNameLabel : Component
     {
         Text = ReadName() ?? LanguageCode.ToUpperInvariant();
         if (GetComponent<Label>() is not { } label) return;
-        var arabic = LocalizationConsts.ArabicLanguageCodes.Contains(LanguageCode);
+        var arabic = LocalizationUtils.IsRightToLeft(LanguageCode);
         label.Text = arabic ? Text.FixArabicString() : Text;
         label.RightToLeft = arabic;
         var width = label.RenderedWidth;

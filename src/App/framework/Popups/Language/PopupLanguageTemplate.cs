@@ -36,13 +36,20 @@ public static class PopupLanguageTemplate
     public const string TitleKey = "Common.Language";
 
     /// <summary>The offered languages in the order of their tiles: the languages the game ships.</summary>
-    public static readonly IReadOnlyList<string> Languages = ["en", "ru", "uk", "de", "es", "fr", "it", "pt", "tr", "ar", "hi", "ja", "zh", "ko"];
+    public static readonly IReadOnlyList<string> Languages =
+        ["en", "ru", "uk", "de", "es", "fr", "it", "pt", "tr", "ar", "hi", "ja", "zh", "ko", "kk", "id", "ms", "pl", "vi", "zh-tw", "he", "th"];
 
-    /// <summary>Tiles per row.</summary>
-    public const int Columns = 5;
+    /// <summary>Tiles per row: six, a little smaller, when five rows of five would be needed.</summary>
+    public static readonly int Columns = Languages.Count > 20 ? 6 : 5;
 
-    /// <summary>Distance between the centres of two tiles.</summary>
+    /// <summary>Scale of the tiles (and their spacing across) in rows of six.</summary>
+    public static readonly float TileScale = Columns == 6 ? 0.84f : 1f;
+
+    /// <summary>Distance between the centres of two tiles; rows close up when more than three must fit.</summary>
     public static readonly Vector2 TileSpacing = new(2.22f, 1.45f);
+
+    /// <summary>From the first row's centre down to the lowest centre the panel leaves room for.</summary>
+    public const float RowsHeight = 3.45f;
 
     /// <summary>Centre of the first row's middle tile on the panel.</summary>
     public static readonly Vector3 FirstRow = new(0, 1.1f, -0.2f);
@@ -96,14 +103,17 @@ public static class PopupLanguageTemplate
         var row = index / Columns;
         var inRow = Math.Min(Columns, Languages.Count - row * Columns);
         var column = index % Columns;
-        var x = (column - (inRow - 1) / 2f) * TileSpacing.X;
-        return FirstRow + new Vector3(x, -row * TileSpacing.Y, 0);
+        var x = (column - (inRow - 1) / 2f) * TileSpacing.X * TileScale;
+        var rows = (Languages.Count + Columns - 1) / Columns;
+        var rowSpacing = rows <= 1 ? TileSpacing.Y : Math.Min(TileSpacing.Y, RowsHeight / (rows - 1));
+        return FirstRow + new Vector3(x, -row * rowSpacing, 0);
     }
 
     private static Label Tile(SceneObject content, string code, Vector3 position)
     {
         var tile = content.CreateChild($"Language {code}");
         tile.LocalPosition = position;
+        tile.LocalScale = new Vector3(TileScale, TileScale, 1);
         tile.AddComponent(new BoxHitArea { Size = new Vector2(2.0f, 0.9f) });
         tile.AddComponent<UiItem>();
 

@@ -37,8 +37,8 @@ public sealed class PopupLanguageTests : IDisposable
             var file = JObject.Parse(Shipped(LocalizationUtils.GetLanguageFileResourcesPath(button.LocalizationCode)));
             var name = button.SceneObject.GetComponentInChildren<LanguageNameLabel>()!;
             var own = (string)file["TextValues"]![LanguageNameLabel.NameKey]!;
-            Assert.Equal(button.LocalizationCode == "ar" ? own.FixArabicString() : own, name.GetComponent<Label>()!.Text);
-            Assert.Equal(button.LocalizationCode == "ar", name.GetComponent<Label>()!.RightToLeft);
+            Assert.Equal(LocalizationUtils.IsRightToLeft(button.LocalizationCode) ? own.FixArabicString() : own, name.GetComponent<Label>()!.Text);
+            Assert.Equal(LocalizationUtils.IsRightToLeft(button.LocalizationCode), name.GetComponent<Label>()!.RightToLeft);
             Assert.True(name.GetComponent<Label>()!.RenderedWidth <= 1.71f, button.LocalizationCode);
             Assert.Equal(button.LocalizationCode == "en", button.IsActiveLook);
         }
