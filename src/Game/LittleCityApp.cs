@@ -22,6 +22,7 @@ using LittleCity.Play.Dots;
 using LittleCity.Play.TapBoard;
 using LittleCity.Play.Tutorial;
 using LittleCity.Services.DebugTools;
+using LittleCity.Services.Logo;
 using LittleCity.Services.ParentalControl;
 
 namespace LittleCity;
@@ -81,6 +82,7 @@ public static class LittleCityApp
     {
         PlaceholderScenes.Register(runtime);
         MainMenuScene.Register(runtime);
+        LogoScene.Register(runtime);
         ConstructionBuildingScene.Register(runtime);
         WashingScene.Register(runtime);
         CityMapScene.Register(runtime);
