@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Build;
+using LittleCity.Framework.Installers;
 using LittleCity.Framework.Scenes;
 using LittleCity.Services.About;
 using LittleCity.Services.Logo;
@@ -11,9 +12,10 @@ namespace LittleCity.Game.Tests.Services.Logo;
 /// <summary>The whole app started on the start scene with nothing answered yet, and taps where the interface camera shows things.</summary>
 internal sealed class StartScreensFixture : IDisposable
 {
-    public StartScreensFixture(AppFixture? app = null, BuildType buildType = BuildType.Freemium)
+    public StartScreensFixture(AppFixture? app = null, BuildType buildType = BuildType.Freemium, string lang = "en_US.UTF-8",
+        GlobalInstaller? installer = null)
     {
-        App = (app ?? new AppFixture()).Boot(nameof(LevelId.Logo), startScreensAnswered: false);
+        App = (app ?? new AppFixture()).Boot(nameof(LevelId.Logo), lang, installer: installer, startScreensAnswered: false);
         // The windows ask their build type on the first frame, which has not run yet.
         foreach (var window in Controller.LogoWindows)
         {
@@ -29,6 +31,8 @@ internal sealed class StartScreensFixture : IDisposable
     public WindowVerifyAge AgeWindow => Controller.LogoWindows.OfType<WindowVerifyAge>().Single();
 
     public AgeInputView AgeInput => AgeWindow.AgeInputView!;
+
+    public WindowAskForConsent Consent => Controller.LogoWindows.OfType<WindowAskForConsent>().Single();
 
     public WindowsTermsOfUse Terms => Controller.LogoWindows.OfType<WindowsTermsOfUse>().Single();
 
