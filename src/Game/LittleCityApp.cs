@@ -24,6 +24,7 @@ using LittleCity.Play.TapBoard;
 using LittleCity.Play.Tutorial;
 using LittleCity.Services;
 using LittleCity.Services.DebugTools;
+using LittleCity.Services.Logo;
 using LittleCity.Services.ParentalControl;
 
 namespace LittleCity;
@@ -91,6 +92,7 @@ public static class LittleCityApp
     {
         PlaceholderScenes.Register(runtime);
         MainMenuScene.Register(runtime);
+        LogoScene.Register(runtime);
         ConstructionBuildingScene.Register(runtime);
         WashingScene.Register(runtime);
         CityMapScene.Register(runtime);

@@ -41,6 +41,7 @@ public sealed class ToolScenes : IExtraScenes
         ChooseHousePreviewScene.Register(runtime);
         RibbonStripPreviewScene.Register(runtime);
         ParentalGatePreviewScene.Register(runtime);
+        StartScreensPreviewScene.Register(runtime);
         ChargingPreviewScene.Register(runtime);
         ConstructionArtPreviewScene.Register(runtime);
         ConstructionMidPlayScene.Register(runtime);

@@ -9,6 +9,8 @@ using LittleCity.Framework.Installers;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.Tests.Localization;
 using LittleCity.Localization;
+using LittleCity.Services.About;
+using LittleCity.Services.Logo;
 using LittleCity.Tools;
 
 namespace LittleCity.Game.Tests;
@@ -75,14 +77,26 @@ internal sealed class AppFixture : IDisposable
     /// <summary>The app's input block.</summary>
     public InputBlockManager InputBlock => App.Resolve<InputBlockManager>()!;
 
-    /// <summary>Starts the app; <paramref name="lang"/> is the system locale as LANG would give it.</summary>
+    /// <summary>
+    /// Starts the app; <paramref name="lang"/> is the system locale as LANG would give it. Unless
+    /// <paramref name="startScreensAnswered"/> is false, an age was given and the terms closed on an earlier run, so
+    /// the logo leads straight to the main menu.
+    /// </summary>
     public AppFixture Boot(string? firstScene = null, string lang = "en_US.UTF-8", ISystemLocale? locale = null,
-        GlobalInstaller? installer = null, int screenWidth = 1280, int screenHeight = 720)
+        GlobalInstaller? installer = null, int screenWidth = 1280, int screenHeight = 720, bool startScreensAnswered = true)
     {
         _services = Host.Services;
         _services.Screen.Set(screenWidth, screenHeight);
+        if (startScreensAnswered) AnswerStartScreens(_services.Preferences);
         Composer = LittleCityApp.Boot(Runtime, _services, firstScene, locale ?? LanguageFixture.Locale(lang), installer, new ToolScenes());
         return this;
+    }
+
+    /// <summary>Stores what the start screens store once answered, where nothing is stored yet.</summary>
+    public static void AnswerStartScreens(PreferencesStore prefs)
+    {
+        if (!prefs.HasKey(COPPA.UserAgePrefs)) prefs.SetInt(COPPA.UserAgePrefs, 7);
+        if (!prefs.HasKey(WindowsTermsOfUse.NeedToShowPrefsName)) prefs.SetInt(WindowsTermsOfUse.NeedToShowPrefsName, 0);
     }
 
     /// <summary>Runs frames until <paramref name="scene"/> is the current scene and has had its first frame.</summary>
