@@ -78,13 +78,14 @@ public sealed class TextFieldTests
         var changes = new List<string>();
         f.Name.OnTextChanged += changes.Add;
         f.Tap(f.Name);
-        f.Type("\u0958");
+        // "ki": the short i is written before its consonant once shaped.
+        f.Type("\u0915\u093F");
 
-        Assert.Equal("\u0958", f.Name.Text);
-        Assert.Equal(["\u0958"], changes);
+        Assert.Equal("\u0915\u093F", f.Name.Text);
+        Assert.Equal(["\u0915\u093F"], changes);
         var converter = new HindiConverter();
-        Assert.Equal(converter.Convert("\u0958"), TextFieldFixture.LabelOf(f.Name).Text);
-        Assert.NotEqual("\u0958", TextFieldFixture.LabelOf(f.Name).Text);
+        Assert.Equal(converter.Convert("\u0915\u093F"), TextFieldFixture.LabelOf(f.Name).Text);
+        Assert.NotEqual("\u0915\u093F", TextFieldFixture.LabelOf(f.Name).Text);
     }
 
     [Fact]
