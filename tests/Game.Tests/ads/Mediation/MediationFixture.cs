@@ -20,7 +20,7 @@ internal sealed class MediationFixture : IDisposable
     public MediationFixture()
     {
         _app.Http.Online();
-        _app.Boot("Demo", installer: new Installer());
+        _app.Boot("Demo", installer: new Installer(), startScreensAnswered: false);
         Assert.True(_app.Host.RunUntil(() => Holder.MediationData != null && Holder.AppInfoData != null),
             "the packaged mediation file never arrived");
     }
