@@ -1,19 +1,19 @@
 namespace LittleCity.Framework.Device;
 
-/// <summary>The standard screen shape nearest to a device's long side / short side.</summary>
+/// <summary>The screen shape closest to a device's long side divided by its short side.</summary>
 public enum DeviceAspectRatio
 {
     none = 0,
-    /// <summary>Four to three.</summary>
+    /// <summary>4:3, most tablets.</summary>
     ratio_4x3 = 1,
-    /// <summary>Three to two.</summary>
+    /// <summary>3:2.</summary>
     ratio_3x2 = 2,
-    /// <summary>Sixteen to ten.</summary>
+    /// <summary>16:10.</summary>
     ratio_16x10 = 3,
-    /// <summary>Sixteen to nine.</summary>
+    /// <summary>16:9, most desktop windows.</summary>
     ratio_16x9 = 4,
-    /// <summary>Two to one.</summary>
+    /// <summary>2:1.</summary>
     ratio_2x1 = 5,
-    /// <summary>217 to 100 (tall phones).</summary>
+    /// <summary>2.17:1, tall phones.</summary>
     ratio_217x100 = 6,
 }
