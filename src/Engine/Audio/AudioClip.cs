@@ -8,6 +8,8 @@ namespace LittleCity.Engine.Audio;
 /// </remarks>
 public sealed class AudioClip
 {
+    private float? _peak;
+
     /// <summary>Makes a clip from 16-bit samples, interleaved by channel.</summary>
     public AudioClip(string name, short[] samples, int sampleRate, int channels)
         : this(name, sampleRate, channels, samples.Length)
@@ -61,6 +63,10 @@ public sealed class AudioClip
     /// <summary>The samples when <see cref="SampleFormat"/> is <see cref="AudioSampleFormat.Float32"/>, else empty.</summary>
     public ReadOnlyMemory<float> FloatSamples { get; }
 
+    /// <summary>The largest absolute sample, in [0, 1] (full scale is 1); measured once, on first use.</summary>
+    /// <remarks>The output limiter sums it over the voices that sound to know how loud they can get.</remarks>
+    public float Peak => _peak ??= MeasurePeak();
+
     /// <summary>The samples as floats in [-1, 1], converting 16-bit ones (a new array each call).</summary>
     public float[] ToFloatSamples()
     {
@@ -69,6 +75,19 @@ public sealed class AudioClip
         var result = new float[source.Length];
         for (var i = 0; i < source.Length; i++) result[i] = source[i] / 32768f;
         return result;
+    }
+
+    private float MeasurePeak()
+    {
+        var peak = 0f;
+        if (SampleFormat == AudioSampleFormat.Float32)
+        {
+            foreach (var sample in FloatSamples.Span) peak = Math.Max(peak, Math.Abs(sample));
+            return Math.Min(peak, 1f);
+        }
+        var loudest = 0;
+        foreach (var sample in Int16Samples.Span) loudest = Math.Max(loudest, Math.Abs((int)sample));
+        return Math.Min(loudest / 32768f, 1f);
     }
 
     /// <inheritdoc />

@@ -8,13 +8,16 @@ namespace LittleCity.Engine.Audio;
 /// </summary>
 /// <remarks>
 /// A source's gain is its own volume × its group's <see cref="AudioMixerGroup.EffectiveGain"/> ×
-/// <see cref="MasterVolume"/>; the audio system recomputes it every tick, so changes apply in the frame
-/// they are made. Groups and parameters are set up once, before sources use them.
+/// <see cref="MasterVolume"/> (× the output limiter's gain); the audio system recomputes it every tick, so
+/// changes apply in the frame they are made. Groups and parameters are set up once, before sources use them.
 /// </remarks>
 public sealed class AudioMixer
 {
     /// <summary>Name of the root group.</summary>
     public const string MasterGroupName = "Master";
+
+    /// <summary>Levels of <see cref="CreateWithHeadroom"/>, in dB.</summary>
+    public const float SfxLevelDb = -3f, MusicLevelDb = -3f, VoiceLevelDb = 0f;
 
     private readonly Dictionary<string, AudioMixerGroup> _groups = new(StringComparer.Ordinal);
     private readonly List<AudioMixerGroup> _orderedGroups = [];
@@ -60,6 +63,19 @@ public sealed class AudioMixer
             mixer.AddGroup(name);
             mixer.Expose(name + "Volume", name);
         }
+        return mixer;
+    }
+
+    /// <summary>
+    /// The game's mixer with headroom: <see cref="CreateDefault"/> with effects and music set below the voice,
+    /// so a busy scene leaves the output limiter little to do.
+    /// </summary>
+    public static AudioMixer CreateWithHeadroom(EngineLog log)
+    {
+        var mixer = CreateDefault(log);
+        mixer.FindGroup("Sfx")!.LevelDb = SfxLevelDb;
+        mixer.FindGroup("Music")!.LevelDb = MusicLevelDb;
+        mixer.FindGroup("Voice")!.LevelDb = VoiceLevelDb;
         return mixer;
     }
 

@@ -4,6 +4,7 @@ namespace LittleCity.Engine.Audio;
 public sealed class AudioMixerGroup
 {
     private float _volumeDb;
+    private float _levelDb;
 
     internal AudioMixerGroup(string name, AudioMixerGroup? parent)
     {
@@ -25,8 +26,18 @@ public sealed class AudioMixerGroup
         set => _volumeDb = float.IsNaN(value) ? 0f : Math.Clamp(value, Decibels.MinDb, Decibels.MaxDb);
     }
 
-    /// <summary>This group's own linear gain.</summary>
-    public float Gain => Decibels.ToGain(_volumeDb);
+    /// <summary>
+    /// The group's fixed place in the mix, in dB, added to <see cref="VolumeDb"/>: headroom set once when the
+    /// mixer is built, untouched by the exposed parameters (which switch groups between 0 and -80 dB).
+    /// </summary>
+    public float LevelDb
+    {
+        get => _levelDb;
+        set => _levelDb = float.IsNaN(value) ? 0f : Math.Clamp(value, Decibels.MinDb, 0f);
+    }
+
+    /// <summary>This group's own linear gain: its volume with its level.</summary>
+    public float Gain => _volumeDb <= Decibels.MinDb ? 0f : Decibels.ToGain(_volumeDb + _levelDb);
 
     /// <summary>Its gain times every ancestor's: what a source routed here is scaled by (before master volume).</summary>
     public float EffectiveGain

@@ -8,8 +8,10 @@ namespace LittleCity.Engine.Audio;
 /// </summary>
 /// <remarks>
 /// Timing runs on the host's unscaled clock. The host calls <see cref="Tick"/> once per frame (after the
-/// per-frame hooks): it stops sources whose clip has ended, returns finished one-shots to the pool, pushes
-/// changed gains and pitches to the backend, then ticks the backend. Main thread only. Disposing the system
+/// per-frame hooks): it stops sources whose clip has ended, returns finished one-shots to the pool, sets the
+/// output <see cref="Limiter"/> from what still sounds, pushes changed gains and pitches to the backend, then
+/// ticks the backend. A voice that starts lowers the limiter first, and the quieter gains reach the voices
+/// already playing before the new one starts, so the sum never passes the limiter's ceiling. Main thread only. Disposing the system
 /// stops every voice and disposes the backend.
 /// </remarks>
 public sealed class AudioSystem : IDisposable
@@ -25,8 +27,9 @@ public sealed class AudioSystem : IDisposable
 
     /// <summary>Creates the system; <paramref name="unscaledClock"/> is the host's unscaled clock.</summary>
     public AudioSystem(AudioMixer mixer, IAudioBackend backend, IClock unscaledClock, EngineLog log,
-        int maxOneShots = DefaultMaxOneShots)
+        int maxOneShots = DefaultMaxOneShots, OutputLimiter? limiter = null)
     {
+        Limiter = limiter ?? new OutputLimiter();
         Mixer = mixer;
         Backend = backend;
         _clock = unscaledClock;
@@ -36,6 +39,15 @@ public sealed class AudioSystem : IDisposable
 
     /// <summary>The mixer whose groups and master volume scale every source.</summary>
     public AudioMixer Mixer { get; }
+
+    /// <summary>The gain on top of the mixer's that keeps the summed voices below full scale.</summary>
+    public OutputLimiter Limiter { get; }
+
+    /// <summary>
+    /// The loudest the sounding voices can sum to before the limiter, in linear full scale: each one's gain
+    /// times its clip's peak. Paused voices count, so resuming one never outruns the limiter.
+    /// </summary>
+    public float PeakBeforeLimiter => _active.Sum(source => UnlimitedGainOf(source) * (source.Clip?.Peak ?? 0f));
 
     /// <summary>The device (or null backend) voices play on.</summary>
     public IAudioBackend Backend { get; }
@@ -96,17 +108,11 @@ public sealed class AudioSystem : IDisposable
         _scratch.AddRange(_active);
         foreach (var source in _scratch)
         {
-            if (source.HasEnded)
-            {
-                Finish(source);
-                continue;
-            }
-            var settings = SettingsOf(source);
-            if (settings == source.PushedSettings) continue;
-            source.PushedSettings = settings;
-            Backend.UpdateVoice(source.Id, settings);
+            if (source.HasEnded) Finish(source);
         }
         _scratch.Clear();
+        Limiter.Update(PeakBeforeLimiter, Now);
+        PushChangedSettings();
         Backend.Tick();
     }
 
@@ -155,6 +161,9 @@ public sealed class AudioSystem : IDisposable
 
     internal void StartVoice(AudioSource source, AudioClip clip)
     {
+        var before = Limiter.Gain;
+        Limiter.Attack(PeakBeforeLimiter + UnlimitedGainOf(source) * clip.Peak);
+        if (Limiter.Gain < before) PushChangedSettings();
         var settings = SettingsOf(source);
         source.PushedSettings = settings;
         _active.Add(source);
@@ -175,6 +184,19 @@ public sealed class AudioSystem : IDisposable
         if (source.IsOneShot) Return(source);
     }
 
+    private void PushChangedSettings()
+    {
+        foreach (var source in _active)
+        {
+            var settings = SettingsOf(source);
+            if (settings == source.PushedSettings) continue;
+            source.PushedSettings = settings;
+            Backend.UpdateVoice(source.Id, settings);
+        }
+    }
+
+    private float UnlimitedGainOf(AudioSource source) => source.Mute ? 0f : source.Volume * Mixer.GainOf(source.Group);
+
     private AudioVoiceSettings SettingsOf(AudioSource source) =>
-        new(source.Mute ? 0f : source.Volume * Mixer.GainOf(source.Group), source.Pitch, source.Loop);
+        new(UnlimitedGainOf(source) * Limiter.Gain, source.Pitch, source.Loop);
 }

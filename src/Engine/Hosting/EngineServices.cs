@@ -36,7 +36,7 @@ public sealed class EngineServices : IDisposable
         if (options.ProbeDataFolder) Data.Probe();
         Preferences = new PreferencesStore(Data, runtime.Log, writable: Data.IsUsable);
         Dispatcher = new MainThreadDispatcher(runtime.Log);
-        Mixer = AudioMixer.CreateDefault(runtime.Log);
+        Mixer = AudioMixer.CreateWithHeadroom(runtime.Log);
         Audio = new AudioSystem(Mixer, audioBackend, runtime.Time.Unscaled, runtime.Log);
         Clips = new AudioClipLoader(runtime.Log);
         Urls = new UrlOpener(runtime.Log, options.UrlLauncher);
