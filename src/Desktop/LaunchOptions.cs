@@ -4,26 +4,50 @@ namespace LittleCity.Desktop;
 
 /// <summary>
 /// The command line: <c>--screenshot PATH [--scene NAME] [--frames N] [--locale CODE] [--config-server URL]
-/// [--opened-from-reminder DATA]</c>, or <c>--gpu-check</c>.
+/// [--opened-from-reminder DATA] [--verbose]</c>, <c>--gpu-check</c>, or <c>--help</c> (<see cref="Usage"/>).
 /// </summary>
 /// <param name="ConfigServer">The configuration server for this run; none keeps the build's setting (no server).</param>
 /// <param name="OpenedFromReminder">Starts the game as if a reminder with that data had opened it.</param>
 public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Frames, string? Locale, bool GpuCheck,
     string? ConfigServer = null, string? OpenedFromReminder = null)
 {
+    /// <summary>What <c>--help</c> prints: every option, one a line.</summary>
+    public const string Usage = """
+        Usage: LittleCity.Desktop [options]
+          --scene NAME                 open this scene instead of Logo (a level name such as MainMenu or _010_CityMap, or a tool scene)
+          --screenshot PATH            render some frames, write the window's picture to PATH as PNG and exit
+          --frames N                   frames rendered before the screenshot (default 30)
+          --gpu-check                  check drawing into an off-screen target and reading it back; exit 0 when right
+          --locale CODE                start as if the system language were CODE (for example ar, ru_RU)
+          --config-server URL          load the server files from this configuration server (http://localhost:5055)
+          --opened-from-reminder DATA  start as if a reminder with that data had opened the game (RateByPush)
+          --verbose                    show every log line on the console, not only warnings and errors
+          --help                       print this list and exit
+        Without a display, run it under xvfb-run -a. The full log is kept in logs/ in the data folder.
+        """;
+
+    /// <summary>Asked for the list of options: print <see cref="Usage"/> and exit.</summary>
+    public bool Help { get; init; }
+
+    /// <summary>Every log line goes to the console, not only warnings and errors.</summary>
+    public bool Verbose { get; init; }
+
     public static LaunchOptions? Parse(IReadOnlyList<string> args, TextWriter errors)
     {
         string? shot = null, scene = null, locale = null, server = null, reminder = null;
         var frames = 30;
         var gpuCheck = false;
+        var verbose = false;
         for (var i = 0; i < args.Count; i++)
         {
             string? Next() => i + 1 < args.Count ? args[++i] : null;
             switch (args[i])
             {
-                case "--screenshot": shot = Next(); break;
-                case "--scene": scene = Next(); break;
-                case "--locale": locale = Next(); break;
+                case "--help" or "-h": return new LaunchOptions(null, null, frames, null, false) { Help = true };
+                case "--verbose": verbose = true; break;
+                case "--screenshot" when Next() is { } path: shot = path; break;
+                case "--scene" when Next() is { } name: scene = name; break;
+                case "--locale" when Next() is { } code: locale = code; break;
                 case "--gpu-check": gpuCheck = true; break;
                 case "--config-server" when Next() is { } root:
                     if (!OvraWebLoader.TryParseRoot(root, out _, out _, out var problem))
@@ -36,10 +60,23 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
                 case "--opened-from-reminder" when Next() is { } data: reminder = data; break;
                 case "--frames" when int.TryParse(Next(), out var n) && n > 0: frames = n; break;
                 default:
-                    errors.WriteLine($"Unknown or incomplete option '{args[i]}'. Use: --screenshot PATH [--scene NAME] [--frames N] [--locale CODE] [--config-server URL] [--opened-from-reminder DATA]");
+                    errors.WriteLine($"Unknown or incomplete option '{args[i]}'; --help lists the options.");
                     return null;
             }
         }
-        return new LaunchOptions(shot, scene, frames, locale, gpuCheck, server, reminder);
+        return new LaunchOptions(shot, scene, frames, locale, gpuCheck, server, reminder) { Verbose = verbose };
+    }
+
+    /// <summary>
+    /// A screenshot of a scene that does not exist is an error (the game itself opens the logo instead).
+    /// </summary>
+    /// <returns>False, with one line on <paramref name="errors"/>, when the scene asked for is not among <paramref name="scenes"/>.</returns>
+    public bool CheckScreenshotScene(IEnumerable<string> scenes, TextWriter errors)
+    {
+        if (ScreenshotPath == null || string.IsNullOrWhiteSpace(Scene)) return true;
+        var known = scenes.ToList();
+        if (known.Contains(Scene, StringComparer.Ordinal)) return true;
+        errors.WriteLine($"Unknown scene '{Scene}' for --screenshot. Scenes: {string.Join(", ", known.Order(StringComparer.Ordinal))}");
+        return false;
     }
 }

@@ -17,6 +17,17 @@ public static class Program
     {
         var options = LaunchOptions.Parse(args, Console.Error);
         if (options == null) return 2;
+        if (options.Help)
+        {
+            Console.Out.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+        // Without a display raylib's window creation kills the process; say how to run it instead.
+        if (DisplayProbe.FindProblem() is { } noDisplay)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return 4;
+        }
         // One copy of the game per data folder: a second one would overwrite the first one's progress.
         var dataFolder = DataFolder.ResolvePath(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
         using var folderLock = DataFolderLock.TryTake(dataFolder, out var heldElsewhere);
@@ -31,7 +42,8 @@ public static class Program
             DataFolder = dataFolder,
             GraphicScale = 2,
         };
-        using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
+        var window = new DesktopHostOptions { Verbose = options.Verbose, LogFolder = Path.Combine(dataFolder, "logs") };
+        using var host = new DesktopHost(window, engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host, Console.Out, Console.Error);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);
         var installer = new LittleCityInstaller
@@ -40,6 +52,8 @@ public static class Program
             OpenedFromReminder = options.OpenedFromReminder,
         };
         LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, installer, new ToolScenes());
+        // The game opens the logo for an unknown scene; a screenshot of it would hide the mistake.
+        if (!options.CheckScreenshotScene(host.Runtime.Scenes.SceneNames, Console.Error)) return 2;
         if (options.ScreenshotPath == null)
         {
             host.Run();

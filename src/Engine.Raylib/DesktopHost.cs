@@ -1,4 +1,5 @@
 using LittleCity.Engine.Audio;
+using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Input;
@@ -16,7 +17,11 @@ namespace LittleCity.Engine.Raylib;
 /// <see cref="ApplicationControl.Quit"/> after the frame that asked.
 /// </summary>
 /// <remarks>
-/// The window opens in the constructor (one GL context per process, on this thread). The audio device is
+/// The window opens in the constructor (one GL context per process, on this thread); ask
+/// <see cref="DisplayProbe.FindProblem()"/> first, since without a display raylib crashes the process. The
+/// log, raylib's and the sound system's lines included, goes to the console from warnings up (every line
+/// with <see cref="DesktopHostOptions.Verbose"/>) and whole to a rotated file in
+/// <see cref="DesktopHostOptions.LogFolder"/>. The audio device is
 /// used only when it really started; otherwise the null backend keeps the game silent. The frame rate and
 /// vertical sync of <see cref="ApplicationControl"/> are applied before each frame; a desktop has no screen
 /// sleep for the game to hold off, so its sleep time-out is left unused.
@@ -27,6 +32,7 @@ public sealed class DesktopHost : IDisposable
     private readonly RaylibRenderBackend _renderer = new();
     private readonly RaylibInput _input = new();
     private readonly ApplicationControl _app;
+    private readonly RotatingLogFile? _logFile;
     private bool _closed;
     private int _appliedFrameRate;
     private int _appliedVSync = -1;
@@ -34,18 +40,22 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopHostOptions options, EngineOptions engine, int randomSeed)
     {
         _options = options;
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint;
-        if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
-        R.SetConfigFlags(flags);
-        R.SetTraceLogLevel(TraceLogLevel.Warning);
-        R.InitWindow(options.Width, options.Height, options.Title);
-        R.SetExitKey(KeyboardKey.Null);
-
         Wall = new SystemWallClock();
         Runtime = new EngineRuntime(Wall, randomSeed);
 #pragma warning disable RS0030 // The desktop host owns the process's standard output: the log is echoed there.
         Runtime.Log.Echo = Console.Out;
 #pragma warning restore RS0030
+        Runtime.Log.EchoLevel = options.Verbose ? LogLevel.Info : LogLevel.Warning;
+        _logFile = OpenLogFile(options.LogFolder, Runtime.Log);
+        Runtime.Log.Info($"Little City Builders started {Wall.UtcNow:yyyy-MM-dd HH:mm:ss} UTC");
+        NativeLogBridge.Attach(Runtime.Log);
+
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint;
+        if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
+        R.SetConfigFlags(flags);
+        R.InitWindow(options.Width, options.Height, options.Title);
+        R.SetExitKey(KeyboardKey.Null);
+
         Services = EngineServices.Install(Runtime, engine with { ScreenWidth = R.GetScreenWidth(), ScreenHeight = R.GetScreenHeight() }, StartAudio(Runtime));
         Runtime.Render = () => _renderer.Execute(Services.Frame.Build());
         Runtime.AddPhaseHandler(FramePhase.Poll, Poll, order: -1000);
@@ -90,6 +100,9 @@ public sealed class DesktopHost : IDisposable
         Services.Dispose();
         _renderer.Dispose();
         R.CloseWindow();
+        NativeLogBridge.Detach(Runtime.Log);
+        Runtime.Log.Record = null;
+        _logFile?.Dispose();
     }
 
     private void Frame(Action? beforePresent = null)
@@ -128,6 +141,15 @@ public sealed class DesktopHost : IDisposable
         var minimised = R.IsWindowMinimized();
         if (minimised != Runtime.IsPaused) Runtime.SetPaused(minimised);
         _input.Poll(Services.Input);
+    }
+
+    private static RotatingLogFile? OpenLogFile(string? folder, EngineLog log)
+    {
+        if (folder == null) return null;
+        var file = RotatingLogFile.TryOpen(folder, "little-city", out var problem);
+        if (file == null) log.Warning($"The log file in {folder} cannot be written ({problem}); the log goes to the console only");
+        log.Record = file;
+        return file;
     }
 
     private IAudioBackend? StartAudio(EngineRuntime runtime)

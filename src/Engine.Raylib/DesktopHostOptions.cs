@@ -16,4 +16,10 @@ public sealed record DesktopHostOptions
 
     /// <summary>Hidden window (for screenshots on a virtual display).</summary>
     public bool Hidden { get; init; }
+
+    /// <summary>Every log line on the console; otherwise warnings and errors only.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>Folder of the rotated log files; none keeps no file.</summary>
+    public string? LogFolder { get; init; }
 }

@@ -6,12 +6,15 @@ namespace LittleCity.Engine.Diagnostics;
 /// </summary>
 /// <remarks>
 /// Lines are kept in a bounded ring (the newest <see cref="Capacity"/>) and also handed to every
-/// subscriber of <see cref="Written"/> at once, on the calling thread.
+/// subscriber of <see cref="Written"/> at once, on the calling thread. A line leaves the process through
+/// <see cref="Echo"/> (the console) when it is at least <see cref="EchoLevel"/>, and through
+/// <see cref="Record"/> (the log file) always. Any thread may write.
 /// </remarks>
 public sealed class EngineLog
 {
     private readonly Queue<LogEntry> _entries = new();
     private readonly object _gate = new();
+    private readonly object _outputGate = new();
     private Func<double> _clock = () => 0;
 
     /// <summary>Creates a log that keeps at most <paramref name="capacity"/> lines.</summary>
@@ -23,8 +26,14 @@ public sealed class EngineLog
     /// <summary>Raised for every line written, after it is stored.</summary>
     public event Action<LogEntry>? Written;
 
-    /// <summary>When set, every line is also written to this text writer (the process log).</summary>
+    /// <summary>When set, lines of at least <see cref="EchoLevel"/> are also written to this text writer (the console).</summary>
     public TextWriter? Echo { get; set; }
+
+    /// <summary>The least severe line <see cref="Echo"/> shows; <see cref="LogLevel.Info"/> (every line) unless set.</summary>
+    public LogLevel EchoLevel { get; set; } = LogLevel.Info;
+
+    /// <summary>When set, every line is also written here with its time (the full log of the run).</summary>
+    public TextWriter? Record { get; set; }
 
     /// <summary>Snapshot of the kept lines, oldest first.</summary>
     public IReadOnlyList<LogEntry> Entries
@@ -49,8 +58,23 @@ public sealed class EngineLog
             _entries.Enqueue(entry);
             while (_entries.Count > Capacity) _entries.Dequeue();
         }
-        Echo?.WriteLine($"[{level}] {message}");
+        Output(level, $"[{level}] {message}", entry.UnscaledTime);
         Written?.Invoke(entry);
+    }
+
+    /// <summary>
+    /// Sends a line that is kept elsewhere (a debug tag's message) out of the process as it stands: to
+    /// <see cref="Echo"/> when <paramref name="level"/> reaches <see cref="EchoLevel"/>, and to <see cref="Record"/>.
+    /// </summary>
+    public void EchoLine(LogLevel level, string line) => Output(level, line, _clock());
+
+    private void Output(LogLevel level, string line, double time)
+    {
+        lock (_outputGate)
+        {
+            if (level >= EchoLevel) Echo?.WriteLine(line);
+            Record?.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{time,9:0.000} {line}"));
+        }
     }
 
     /// <summary>True when a kept line of at least <paramref name="level"/> contains <paramref name="fragment"/>.</summary>

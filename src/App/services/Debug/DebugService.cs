@@ -9,8 +9,8 @@ namespace LittleCity.Services.Debug;
 /// The stored switches are read on first use (the first message, the first <see cref="GetTags"/>, or at the
 /// latest <see cref="Initialize"/>), so services that initialise earlier and log already see their stored
 /// switch. The holder list belongs to this instance; the app has one, so it lives for the process.
-/// A switched-on message goes to the process log, the engine log's <see cref="EngineLog.Echo"/> writer (the
-/// desktop host sets standard output), as the bare line "TAG: message"; without a writer it is only kept.
+/// A switched-on message goes to the process log through <see cref="EngineLog.EchoLine"/> as the bare line
+/// "TAG: message", an information line: the log file has it, the console only when it shows every line.
 /// </remarks>
 public sealed partial class DebugService : IDebugService
 {
@@ -66,7 +66,7 @@ public sealed partial class DebugService : IDebugService
         if (!holder.Enabled) return;
 
         // Written as plain text, never as a format pattern: braces in a message stay as they are.
-        _engineLog.Echo?.WriteLine(entry.GetMessage(withTime: false, withColor: IsEditor));
+        _engineLog.EchoLine(LogLevel.Info, entry.GetMessage(withTime: false, withColor: IsEditor));
         OnLog(entry);
     }
 
