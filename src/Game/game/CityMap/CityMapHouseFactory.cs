@@ -55,7 +55,9 @@ public static class CityMapHouseFactory
         house.SetStages(stages);
 
         house.BaseIcon = CityMapArt.Picture(plot, "BaseIcon", CityMapArt.BuildMarker, new(1.9f, 3.5f, -0.2f), 30).SceneObject;
-        house.AdsIcon = CityMapArt.Picture(plot, "AdsIcon", CityMapArt.AdsMarker, new(1.9f, 3.5f, -0.3f), 31).SceneObject;
+        // Beside the hammer, not over it: "build here" and "a video comes first" read as two pictures.
+        house.AdsIcon = CityMapArt.Picture(plot, "AdsIcon", CityMapArt.AdsMarker, new(0.95f, 3.5f, -0.3f), 31).SceneObject;
+        house.AdsIcon.LocalScale = new(1.25f, 1.25f, 1);
 
         var stand = plot.CreateChild("WheelbyWP");
         stand.LocalPosition = WheelbyPoint;
