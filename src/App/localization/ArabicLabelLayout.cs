@@ -11,6 +11,23 @@ internal static class ArabicLabelLayout
 {
     internal const string TagsMismatchMessage = "Localization error: tags commas not equals";
 
+    /// <summary>
+    /// Puts a localized text on a label the way every label with localized text shows it: fixed (joined letter
+    /// forms) and drawn right to left when <paramref name="rightToLeft"/>, as written otherwise; with the
+    /// language's font when a <paramref name="fonts"/> holder is bound.
+    /// </summary>
+    internal static void Show(Label label, string text, bool rightToLeft, IDebugService? debugService = null, FontsHolder? fonts = null)
+    {
+        if (fonts != null && fonts.NeedToCustomFont(label.FontName)) label.Fonts = fonts.GetCurrentFont();
+        if (rightToLeft)
+        {
+            ShowFixed(label, text, debugService);
+            return;
+        }
+        label.RightToLeft = false;
+        label.Text = text;
+    }
+
     /// <summary>Gives the label the fixed form of <paramref name="text"/>, drawn right to left; logs a broken tag.</summary>
     internal static void ShowFixed(Label label, string text, IDebugService? debugService)
     {

@@ -7,13 +7,16 @@ using LittleCity.Framework.Data;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Touch;
+using LittleCity.Localization;
 
 namespace LittleCity.Framework.Dialogs;
 
 /// <summary>Builds the card of an alert dialog: a dimmed screen, the panel with its title band, the message and a row of answer buttons.</summary>
 /// <remarks>
 /// Everything lies on <see cref="SceneLayers.SystemDialog"/>, far below every scene, seen only by the card's
-/// own camera above all others; a hit area over the whole view catches every tap that misses a button.
+/// own camera above all others; a hit area over the whole view catches every tap that misses a button. Texts
+/// come as plain Unicode and are shown as every localized label shows them: a right-to-left text joined and
+/// drawn right to left.
 /// </remarks>
 public static class SystemDialogTemplate
 {
@@ -114,17 +117,18 @@ public static class SystemDialogTemplate
     private static Label Text(SceneObject parent, string name, string text, Vector3 position, float size, float width, float height, Vector4 color, int order)
     {
         var obj = Child(parent, name, position);
-        return obj.AddComponent(new Label
+        var label = obj.AddComponent(new Label
         {
-            Text = text,
             FontSize = size,
             Width = width,
             Height = height,
             Alignment = HorizontalTextAlignment.Center,
-            RightToLeft = IsRightToLeft(text),
             Color = color,
             SortingOrder = order,
         });
+        // The system draws its alert's texts shaped, as the labels of the game draw theirs.
+        ArabicLabelLayout.Show(label, text, IsRightToLeft(text));
+        return label;
     }
 
     /// <summary>Shrinks a wrapped label once by the share it is too tall, so a long message stays between the title band and the buttons.</summary>

@@ -44,8 +44,7 @@ public sealed class SceneTitleLabel : Component
         if (_label == null || _localization == null) return;
         var text = _localization.GetText(Key);
         var arabic = LocalizationUtils.IsRightToLeft(_localization.CurrentLanguageCode);
-        _label.Text = arabic ? text.FixArabicString() : text;
-        _label.RightToLeft = arabic;
+        ArabicLabelLayout.Show(_label, text, arabic);
         if (MaxWidth > 0) FitWidth(_label);
     }
 

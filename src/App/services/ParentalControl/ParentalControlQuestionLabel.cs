@@ -43,7 +43,7 @@ public sealed class ParentalControlQuestionLabel : Component
     private void ShowQuestion()
     {
         if (Label == null) return;
-        Label.Text = _parentalControl?.Question ?? "";
-        Label.RightToLeft = _localization != null && LocalizationUtils.IsRightToLeft(_localization.CurrentLanguageCode);
+        ArabicLabelLayout.Show(Label, _parentalControl?.Question ?? "",
+            _localization != null && LocalizationUtils.IsRightToLeft(_localization.CurrentLanguageCode));
     }
 }

@@ -3,6 +3,7 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Rendering;
 using LittleCity.Framework.BackKey;
 using LittleCity.Framework.Dialogs;
+using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Scenes;
 using LittleCity.Tools.Framework;
 
@@ -105,7 +106,8 @@ public sealed class SystemDialogTests : IDisposable
         app.Back();
 
         var labels = app.OpenCard.SceneObject.GetComponentsInChildren<Label>();
-        var titleLabel = Assert.Single(labels, l => l.Text == title);
+        var shown = rightToLeft ? title.FixArabicString() : title;
+        var titleLabel = Assert.Single(labels, l => l.Text == shown);
         Assert.Equal(rightToLeft, titleLabel.RightToLeft);
         Assert.All(labels, l => Assert.Equal(rightToLeft, l.RightToLeft));
     }

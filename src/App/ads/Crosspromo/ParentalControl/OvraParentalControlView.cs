@@ -51,7 +51,8 @@ public sealed class OvraParentalControlView : Component
         callback?.Invoke();
     }
 
-    protected override void OnActivate() => TitleLabel.Text = _localizationController.GetText(TitleKey);
+    protected override void OnActivate() => ArabicLabelLayout.Show(TitleLabel, _localizationController.GetText(TitleKey),
+        LocalizationUtils.IsRightToLeft(_localizationController.CurrentLanguageCode));
 
     private void OnResult(bool right)
     {

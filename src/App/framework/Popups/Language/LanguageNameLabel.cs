@@ -38,8 +38,7 @@ public sealed class LanguageNameLabel : Component
         Text = ReadName() ?? LanguageCode.ToUpperInvariant();
         if (GetComponent<Label>() is not { } label) return;
         var arabic = LocalizationUtils.IsRightToLeft(LanguageCode);
-        label.Text = arabic ? Text.FixArabicString() : Text;
-        label.RightToLeft = arabic;
+        ArabicLabelLayout.Show(label, Text, arabic);
         var width = label.RenderedWidth;
         if (MaxWidth > 0 && width > MaxWidth) label.FontSize *= MaxWidth / width;
     }
