@@ -47,7 +47,15 @@ public sealed class AudioSystem : IDisposable
     /// The loudest the sounding voices can sum to before the limiter, in linear full scale: each one's gain
     /// times its clip's peak. Paused voices count, so resuming one never outruns the limiter.
     /// </summary>
-    public float PeakBeforeLimiter => _active.Sum(source => UnlimitedGainOf(source) * (source.Clip?.Peak ?? 0f));
+    public float PeakBeforeLimiter
+    {
+        get
+        {
+            var sum = 0f;
+            foreach (var source in _active) sum += UnlimitedGainOf(source) * (source.Clip?.Peak ?? 0f);
+            return sum;
+        }
+    }
 
     /// <summary>The device (or null backend) voices play on.</summary>
     public IAudioBackend Backend { get; }
