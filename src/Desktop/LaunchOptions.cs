@@ -1,4 +1,5 @@
 using LittleCity.Ads.Ovra;
+using LittleCity.Game;
 
 namespace LittleCity.Desktop;
 
@@ -42,4 +43,11 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
         }
         return new LaunchOptions(shot, scene, frames, locale, gpuCheck, server, reminder);
     }
+
+    /// <summary>The game's installer with this run's server and reminder settings.</summary>
+    public LittleCityInstaller CreateInstaller() => new()
+    {
+        ConfigServer = ConfigServer is { } server ? new OvraServerSettings { ServerRoot = server } : null,
+        OpenedFromReminder = OpenedFromReminder,
+    };
 }
