@@ -6,6 +6,7 @@ using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Services.Feedback;
 using LittleCity.Services.Internet;
@@ -26,6 +27,7 @@ public sealed class LinkButtonsTests : IDisposable
     [InlineData("terms", "https://littlecitybuilders.example/terms-of-use.html")]
     [InlineData("rate", "market://details?id=com.littlecitybuilders.game")]
     [InlineData("video", "https://www.youtube.com/@littlecitybuilders")]
+    [InlineData("custom", "mailto:support-qt1@littlecitybuilders.example?subject=Little%20City%20Builders%201.0.0%20%7C%20Feedback%20%7C%20EN&body=%0A")]
     [InlineData("feedback", "mailto:support-qt1@littlecitybuilders.example?subject=Little%20City%20Builders%201.0.0%20%7C%20Feedback%20%7C%20EN&body=%0A")]
     public void With_network_a_tap_opens_the_buttons_link(string kind, string link)
     {
@@ -72,6 +74,22 @@ public sealed class LinkButtonsTests : IDisposable
         Assert.Equal(Vector4.One, label.Color);
     }
 
+    [Fact]
+    public void Without_network_the_custom_popup_feedback_button_opens_its_own_popup_in_place_of_the_dialog()
+    {
+        Boot(online: false);
+        var popups = _app.App.Resolve<PopupManager>()!;
+        var shown = new List<PopupId>();
+        popups.OnPopupShow += shown.Add;
+
+        Tap(Place(Make("custom")));
+
+        Assert.Equal([PopupId.Language], shown);
+        Assert.Equal(PopupId.Language, popups.LastPopupId);
+        Assert.False(_app.Runtime.Find<LittleCity.Framework.Dialogs.SystemDialogView>() is { IsClosed: false });
+        Assert.Empty(_app.OpenedUrls);
+    }
+
     [Theory]
     // the app record's entry for the language, the record's common channel, what the video button opens
     [InlineData("https://video.example/de", "https://video.example/all", "https://video.example/de")]
@@ -115,6 +133,7 @@ public sealed class LinkButtonsTests : IDisposable
         "rate" => new RateButton(),
         "feedback" => new BaseFeedbackButton(),
         "video" => new YoutubeOpenButton(),
+        "custom" => new CustomPopupFeedbackButton { CustomLostInternetPopupId = PopupId.Language },
         _ => new OpenUrlButton { Url = "https://littlecitybuilders.example/", LostInternetMessage = LostInternetMessage.none },
     };
 
