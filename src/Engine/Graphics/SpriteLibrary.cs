@@ -16,6 +16,9 @@ public sealed class SpriteLibrary
     private const string SpritesFolder = "Sprites";
     private const string Extension = ".svg";
 
+    /// <summary>The most pixels a side of a sprite of <see cref="BuildAtlas"/> may have.</summary>
+    public const int MaxBuiltSide = 4096;
+
     private readonly EngineLog _log;
     private readonly Dictionary<string, SpriteAtlas> _atlases = new(StringComparer.Ordinal);
     private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
@@ -97,8 +100,8 @@ public sealed class SpriteLibrary
 
     /// <summary>
     /// An atlas of SVG documents that are not packaged files (a downloaded bundle's), rasterised now at this library's
-    /// scale; the library does not keep it. A sprite whose name is not a valid resource name, or whose text cannot be
-    /// rasterised, is logged and left out.
+    /// scale; the library does not keep it. A sprite whose name is not a valid resource name, whose text cannot be
+    /// rasterised or whose picture would be more than <see cref="MaxBuiltSide"/> pixels on a side, is logged and left out.
     /// </summary>
     /// <param name="atlas">The atlas name.</param>
     /// <param name="svgTexts">Sprite names and their SVG documents.</param>
@@ -115,7 +118,7 @@ public sealed class SpriteLibrary
                 _log.Warning($"Sprite '{key}' of a built atlas is left out: not a valid resource name or no document.");
                 continue;
             }
-            if (SvgRasterizer.Rasterize(text, GraphicScale, _log, $"sprite '{key}'") is { } svg) built.Add(name, ToSprite(key, svg));
+            if (SvgRasterizer.Rasterize(text, GraphicScale, _log, $"sprite '{key}'", MaxBuiltSide) is { } svg) built.Add(name, ToSprite(key, svg));
         }
         return built;
     }

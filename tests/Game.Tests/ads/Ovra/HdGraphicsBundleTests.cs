@@ -26,7 +26,13 @@ public sealed class HdGraphicsBundleTests : IDisposable
 
     public HdGraphicsBundleTests()
     {
-        _bundle = Bundle(new Dictionary<string, string> { ["star"] = Star, ["bad"] = "<svg", ["../up"] = Star });
+        _bundle = Bundle(new Dictionary<string, string>
+        {
+            ["star"] = Star,
+            ["bad"] = "<svg",
+            ["../up"] = Star,
+            ["huge"] = Star.Replace("width=\"40\" height=\"20\"", "width=\"40000\" height=\"40000\"", StringComparison.Ordinal),
+        });
         OverlayShippedResources(BundleChecksum.Crc32(_bundle));
         _ovra = new OvraFixture(_resources);
         var served = _ovra.ContentFile(BundlePath);
@@ -59,7 +65,7 @@ public sealed class HdGraphicsBundleTests : IDisposable
         Assert.Equal(served, holder.LoadSpriteAtlas($"{Atlas}.x2") is not null);
         if (!served) return;
         Assert.Same(atlas, holder.LoadSpriteAtlas($"{Atlas}.x2")); // rasterised once
-        var star = Assert.Single(atlas!.Sprites); // the broken and the unsafe sprite are left out
+        var star = Assert.Single(atlas!.Sprites); // the broken, the unsafe and the huge sprite are left out
         Assert.Equal(($"{Atlas}/star", 80, 40), (star.Name, star.Texture.Width, star.Texture.Height));
         Assert.Null(holder.LoadSpriteAtlas("Moon.x2"));
         Assert.Null(holder.LoadSpriteAtlas("../Gifts.x2"));
