@@ -1,3 +1,4 @@
+using LittleCity.Desktop;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Game.CityMap;
@@ -65,7 +66,9 @@ public sealed class RateByPushTests : IDisposable
 
     private void Start(string? data, int cycles)
     {
-        _app.Boot(CityMapScene.Name, installer: new LittleCityInstaller { OpenedFromReminder = data });
+        // As the desktop program starts it: "--opened-from-reminder DATA".
+        var options = LaunchOptions.Parse(data is null ? [] : ["--opened-from-reminder", data], TextWriter.Null)!;
+        _app.Boot(CityMapScene.Name, installer: options.CreateInstaller());
         Popups.OnPopupShow += _shown.Add;
         var saves = _app.App.Resolve<SavesService>()!;
         saves.PreviewShowed = true;
