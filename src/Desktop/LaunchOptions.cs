@@ -1,4 +1,5 @@
 using LittleCity.Ads.Ovra;
+using LittleCity.Game;
 
 namespace LittleCity.Desktop;
 
@@ -79,4 +80,11 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
         errors.WriteLine($"Unknown scene '{Scene}' for --screenshot. Scenes: {string.Join(", ", known.Order(StringComparer.Ordinal))}");
         return false;
     }
+
+    /// <summary>The game's installer with this run's server and reminder settings.</summary>
+    public LittleCityInstaller CreateInstaller() => new()
+    {
+        ConfigServer = ConfigServer is { } server ? new OvraServerSettings { ServerRoot = server } : null,
+        OpenedFromReminder = OpenedFromReminder,
+    };
 }

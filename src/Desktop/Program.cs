@@ -1,4 +1,3 @@
-using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Raylib;
@@ -46,12 +45,7 @@ public static class Program
         using var host = new DesktopHost(window, engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host, Console.Out, Console.Error);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);
-        var installer = new LittleCityInstaller
-        {
-            ConfigServer = options.ConfigServer is { } server ? new OvraServerSettings { ServerRoot = server } : null,
-            OpenedFromReminder = options.OpenedFromReminder,
-        };
-        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, installer, new ToolScenes());
+        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, options.CreateInstaller(), new ToolScenes());
         // The game opens the logo for an unknown scene; a screenshot of it would hide the mistake.
         if (!options.CheckScreenshotScene(host.Runtime.Scenes.SceneNames, Console.Error)) return 2;
         if (options.ScreenshotPath == null)

@@ -39,13 +39,16 @@ internal sealed class AppFixture : IDisposable
     /// <summary>The host, made on first use over this fixture's data folder, fake network and link opener.</summary>
     public HeadlessHost Host => _host ??= new HeadlessHost(options: new EngineOptions
     {
-        ResourcesRoot = LanguageFixture.ShippedRoot,
+        ResourcesRoot = ResourcesRoot,
         DataFolder = DataRoot,
         GraphicScale = 1,
         HttpClient = HttpOverride ?? Http,
         NetworkAvailable = () => Http.Answer.Error is HttpErrorKind.None or HttpErrorKind.Http,
         UrlLauncher = OpenedUrls.Add,
     });
+
+    /// <summary>The packaged resources the app reads; the shipped ones unless a test gives its own.</summary>
+    public string ResourcesRoot { get; init; } = LanguageFixture.ShippedRoot;
 
     /// <summary>The app's HTTP client: answers nothing (no network) until a test says otherwise.</summary>
     public FakeHttpClient Http { get; } = new();
@@ -119,7 +122,7 @@ internal sealed class AppFixture : IDisposable
     {
         _services?.Dispose();
         _services = null;
-        return new AppFixture(DataRoot) { HttpOverride = HttpOverride };
+        return new AppFixture(DataRoot) { HttpOverride = HttpOverride, ResourcesRoot = ResourcesRoot };
     }
 
     public void Dispose()

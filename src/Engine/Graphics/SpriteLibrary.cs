@@ -16,6 +16,9 @@ public sealed class SpriteLibrary
     private const string SpritesFolder = "Sprites";
     private const string Extension = ".svg";
 
+    /// <summary>The most pixels a side of a sprite of <see cref="BuildAtlas"/> may have.</summary>
+    public const int MaxBuiltSide = 4096;
+
     private readonly EngineLog _log;
     private readonly Dictionary<string, SpriteAtlas> _atlases = new(StringComparer.Ordinal);
     private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
@@ -95,6 +98,31 @@ public sealed class SpriteLibrary
         return sprite;
     }
 
+    /// <summary>
+    /// An atlas of SVG documents that are not packaged files (a downloaded bundle's), rasterised now at this library's
+    /// scale; the library does not keep it. A sprite whose name is not a valid resource name, whose text cannot be
+    /// rasterised or whose picture would be more than <see cref="MaxBuiltSide"/> pixels on a side, is logged and left out.
+    /// </summary>
+    /// <param name="atlas">The atlas name.</param>
+    /// <param name="svgTexts">Sprite names and their SVG documents.</param>
+    public SpriteAtlas BuildAtlas(string atlas, IEnumerable<KeyValuePair<string, string>> svgTexts)
+    {
+        ArgumentNullException.ThrowIfNull(atlas);
+        ArgumentNullException.ThrowIfNull(svgTexts);
+        var built = new SpriteAtlas(atlas);
+        foreach (var (name, text) in svgTexts)
+        {
+            var key = atlas + "/" + name;
+            if (!ResourceName.IsSafe(name) || text is null)
+            {
+                _log.Warning($"Sprite '{key}' of a built atlas is left out: not a valid resource name or no document.");
+                continue;
+            }
+            if (SvgRasterizer.Rasterize(text, GraphicScale, _log, $"sprite '{key}'", MaxBuiltSide) is { } svg) built.Add(name, ToSprite(key, svg));
+        }
+        return built;
+    }
+
     /// <summary>The atlas, if any of its sprites is loaded.</summary>
     public SpriteAtlas? GetAtlas(string atlas) => _atlases.GetValueOrDefault(atlas);
 
@@ -129,8 +157,11 @@ public sealed class SpriteLibrary
             return null;
         }
         var svg = SvgRasterizer.RasterizeFile(file, GraphicScale, _log, $"sprite '{key}'");
-        if (svg is null) return null;
-        return new Sprite
+        return svg is null ? null : ToSprite(key, svg);
+    }
+
+    private Sprite ToSprite(string key, SvgImage svg) =>
+        new()
         {
             Name = key,
             Texture = svg.Image,
@@ -139,5 +170,4 @@ public sealed class SpriteLibrary
             RasterScale = svg.Scale,
             PixelsPerUnit = PixelsPerUnit,
         };
-    }
 }

@@ -18,7 +18,8 @@ public static class SvgRasterizer
     /// <param name="scale">Pixels per logical pixel, greater than 0.</param>
     /// <param name="log">Where a failure is reported.</param>
     /// <param name="sourceName">Names the source in log lines.</param>
-    public static SvgImage? Rasterize(string svgText, float scale, EngineLog log, string sourceName = "svg")
+    /// <param name="maxSide">The most pixels either side may have; a larger picture is refused before any pixel is made.</param>
+    public static SvgImage? Rasterize(string svgText, float scale, EngineLog log, string sourceName = "svg", int maxSide = int.MaxValue)
     {
         ArgumentNullException.ThrowIfNull(svgText);
         ArgumentNullException.ThrowIfNull(log);
@@ -35,6 +36,11 @@ public static class SvgRasterizer
             var logical = LogicalSize(svg, picture);
             var width = PixelLength(logical.X, scale);
             var height = PixelLength(logical.Y, scale);
+            if (width > maxSide || height > maxSide)
+            {
+                log.Warning($"Cannot rasterise {sourceName}: {width} x {height} pixels, more than {maxSide} on a side.");
+                return null;
+            }
             using var surface = SkiaPixels.CreateSurface(width, height);
             using (var canvas = new SKCanvas(surface))
             {

@@ -9,4 +9,6 @@ public sealed class AssetBundlesFactory
     private DiContainer _diContainer = null!;
 
     public VoiceAssetBundle? CreateVoiceAssetBundle() => _diContainer.Instantiate<VoiceAssetBundle>();
+
+    public HdGraphicsAssetBundle? CreateHdGraphicsAssetBundle() => _diContainer.Instantiate<HdGraphicsAssetBundle>();
 }

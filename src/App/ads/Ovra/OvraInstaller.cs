@@ -1,6 +1,7 @@
 using LittleCity.Ads.Crosspromo;
 using LittleCity.Ads.Mediation;
 using LittleCity.Ads.Ovra.Loader;
+using LittleCity.Ads.Social;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Installers;
@@ -30,7 +31,7 @@ public static class OvraInstaller
         InstallMediation(container);
         InstallCrosspromo(container, nativeAdsView);
         InstallNativePlugins(container);
-        InstallerLog.WouldBind(container, "the video-channel installer");
+        container.Install<SocialInstaller>();
     }
 
     private static void InstallOvra(DiContainer container, OvraServerSettings settings)

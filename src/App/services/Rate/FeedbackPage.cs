@@ -1,4 +1,5 @@
 using LittleCity.Engine.Diagnostics;
+using LittleCity.Framework.TextInput;
 
 namespace LittleCity.Services.Rate;
 
@@ -7,7 +8,7 @@ public class FeedbackPage : AbstractRatePopupPage
 {
     public event Action<string> OnFeedbackSend = delegate { };
 
-    public FeedbackTextField? TextLabelInput { get; set; }
+    public TextLabelInput? TextLabelInput { get; set; }
 
     /// <summary>Sends the field's current text.</summary>
     public void SendFeedback() => SafeEvents.Raise(this, OnFeedbackSend, TextLabelInput?.Text ?? "", nameof(OnFeedbackSend));

@@ -81,7 +81,7 @@ public static class PopupRateTemplate
         var hint = TextLabel(field, "Hint", new Vector3(0, 0, -0.05f), 30);
         hint.Color = HintText;
         hint.SceneObject.AddComponent(new LocalizationLabel { Key = HintKey }).Labels.Add(hint);
-        var input = field.AddComponent(new FeedbackTextField { TextLabel = text, Hint = hint.SceneObject, ClickSound = "" });
+        var input = field.AddComponent(new FeedbackTextField { InputField = text, EmptyDisplayText = hint.SceneObject, ClickSound = "" });
         page.Labels.Add(text);
         page.Labels.Add(hint);
         page.TextLabelInput = input;

@@ -23,11 +23,12 @@ internal sealed class OvraFixture : IDisposable
     private readonly string _content = Directory.CreateTempSubdirectory("littlecity-server-").FullName;
     private readonly List<AppFixture> _previousRuns = [];
 
-    public OvraFixture()
+    /// <param name="resourcesRoot">The packaged resources the app reads; none: the shipped ones.</param>
+    public OvraFixture(string? resourcesRoot = null)
     {
         CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), _content);
         Server = ConfigServerHost.Start(_content);
-        App = new AppFixture { HttpOverride = Http };
+        App = new AppFixture { HttpOverride = Http, ResourcesRoot = resourcesRoot ?? LittleCity.Game.Tests.Localization.LanguageFixture.ShippedRoot };
     }
 
     public ConfigServerHost Server { get; }

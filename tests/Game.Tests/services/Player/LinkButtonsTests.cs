@@ -1,9 +1,12 @@
 using System.Numerics;
+using LittleCity.Ads.Ovra;
+using LittleCity.Ads.Ovra.Data;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
+using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
 using LittleCity.Services.Feedback;
 using LittleCity.Services.Internet;
@@ -23,6 +26,8 @@ public sealed class LinkButtonsTests : IDisposable
     [InlineData("privacy", "https://littlecitybuilders.example/privacy-policy.html")]
     [InlineData("terms", "https://littlecitybuilders.example/terms-of-use.html")]
     [InlineData("rate", "market://details?id=com.littlecitybuilders.game")]
+    [InlineData("video", "https://www.youtube.com/@littlecitybuilders")]
+    [InlineData("custom", "mailto:support-qt1@littlecitybuilders.example?subject=Little%20City%20Builders%201.0.0%20%7C%20Feedback%20%7C%20EN&body=%0A")]
     [InlineData("feedback", "mailto:support-qt1@littlecitybuilders.example?subject=Little%20City%20Builders%201.0.0%20%7C%20Feedback%20%7C%20EN&body=%0A")]
     public void With_network_a_tap_opens_the_buttons_link(string kind, string link)
     {
@@ -40,6 +45,7 @@ public sealed class LinkButtonsTests : IDisposable
     [InlineData("privacy", true)]
     [InlineData("rate", true)]
     [InlineData("feedback", true)]
+    [InlineData("video", true)]
     [InlineData("quiet", false)]
     public void Without_network_nothing_opens_and_the_lost_connection_dialog_shows_unless_switched_off(string kind, bool dialog)
     {
@@ -68,12 +74,55 @@ public sealed class LinkButtonsTests : IDisposable
         Assert.Equal(Vector4.One, label.Color);
     }
 
+    [Fact]
+    public void Without_network_the_custom_popup_feedback_button_opens_its_own_popup_in_place_of_the_dialog()
+    {
+        Boot(online: false);
+        var popups = _app.App.Resolve<PopupManager>()!;
+        var shown = new List<PopupId>();
+        popups.OnPopupShow += shown.Add;
+
+        Tap(Place(Make("custom")));
+
+        Assert.Equal([PopupId.Language], shown);
+        Assert.Equal(PopupId.Language, popups.LastPopupId);
+        Assert.False(_app.Runtime.Find<LittleCity.Framework.Dialogs.SystemDialogView>() is { IsClosed: false });
+        Assert.Empty(_app.OpenedUrls);
+    }
+
+    [Theory]
+    // the app record's entry for the language, the record's common channel, what the video button opens
+    [InlineData("https://video.example/de", "https://video.example/all", "https://video.example/de")]
+    [InlineData("", "https://video.example/all", "https://video.example/all")]
+    [InlineData(null, "https://video.example/all", "https://video.example/all")]
+    [InlineData("", "", "")]
+    [InlineData("file:///etc/passwd", "https://video.example/all", "")]
+    public void The_video_button_opens_the_channel_of_the_languages_entry_else_the_common_one(string? entry, string common, string opened)
+    {
+        Boot(online: true, lang: "de_DE.UTF-8");
+        var localizations = new AppLocalizationData
+        {
+            Default = new AppLocalization { LanguageCode = "en", YouTubeUrl = "https://video.example/en" },
+            List = entry is null ? [] : [new AppLocalization { LanguageCode = "de", YouTubeUrl = entry }],
+        };
+        _app.App.Resolve<OvraDataHolder>()!.SetAppInfoData(new AppInfoData
+        {
+            CommonInfo = new CommonInfo { YouTubeUrl = common },
+            AppLocalizationData = localizations,
+        });
+        var button = Place(Make("video"));
+
+        Tap(button);
+
+        Assert.Equal(opened.Length == 0 ? [] : [opened], _app.OpenedUrls); // a link the opener does not take is not opened
+    }
+
     private LittleCity.Engine.Cameras.Camera Camera => _app.Runtime.Find<SceneCameras>()!.UiCamera!.Camera;
 
-    private void Boot(bool online)
+    private void Boot(bool online, string lang = "en_US.UTF-8")
     {
         if (online) _app.Http.Online();
-        _app.Boot(nameof(LevelId.MainMenu));
+        _app.Boot(nameof(LevelId.MainMenu), lang);
         _app.RunUntilScene(nameof(LevelId.MainMenu));
     }
 
@@ -83,6 +132,8 @@ public sealed class LinkButtonsTests : IDisposable
         "terms" => new TermsOfUseUrlButton(),
         "rate" => new RateButton(),
         "feedback" => new BaseFeedbackButton(),
+        "video" => new YoutubeOpenButton(),
+        "custom" => new CustomPopupFeedbackButton { CustomLostInternetPopupId = PopupId.Language },
         _ => new OpenUrlButton { Url = "https://littlecitybuilders.example/", LostInternetMessage = LostInternetMessage.none },
     };
 

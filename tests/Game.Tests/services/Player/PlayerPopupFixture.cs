@@ -11,10 +11,10 @@ namespace LittleCity.Game.Tests.Services.Player;
 /// <summary>The app on the main menu with one of the player popups open, taps through the popup camera, and the rate and push analytics seen.</summary>
 internal sealed class PlayerPopupFixture : IDisposable
 {
-    public PlayerPopupFixture(PopupId popup, bool online = true)
+    public PlayerPopupFixture(PopupId popup, bool online = true, string lang = "en_US.UTF-8")
     {
         if (online) App.Http.Online();
-        App.Boot(nameof(LevelId.MainMenu));
+        App.Boot(nameof(LevelId.MainMenu), lang);
         App.RunUntilScene(nameof(LevelId.MainMenu));
         App.App.Resolve<IDebugService>()!.OnRawLog += m =>
         {

@@ -1,4 +1,3 @@
-using LittleCity.Engine.Input;
 using LittleCity.Engine.Platform;
 using LittleCity.Framework.Popups;
 using LittleCity.Services.Feedback;
@@ -69,26 +68,44 @@ public sealed class RatePopupTests
     }
 
     [Fact]
+    public void Hindi_typed_into_the_feedback_field_is_shown_shaped_for_the_game_font_and_sent_as_typed()
+    {
+        const string typed = "मुझे ट्रक पसंद है";
+        using var f = new PlayerPopupFixture(PopupId.Rate, lang: "hi_IN.UTF-8");
+        f.Tap(f.Object("BadSmile"));
+
+        f.Tap(f.Object("TextField"));
+        f.App.Host.TypeText(typed);
+        f.App.Host.Advance(0.2);
+
+        var field = f.Find<FeedbackTextField>();
+        Assert.Equal(typed, field.Text);
+        var shaped = new LittleCity.Localization.HindiConverter().Convert(typed);
+        Assert.NotEqual(typed, shaped);
+        Assert.Equal(shaped, field.InputField!.Text);
+        f.Tap(f.Object("button_send"));
+        Assert.Contains("&body=" + Uri.EscapeDataString(typed), Assert.Single(f.App.OpenedUrls), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_long_feedback_wraps_inside_the_text_field_and_the_hint_shows_only_while_it_is_empty()
     {
         using var f = new PlayerPopupFixture(PopupId.Rate);
         f.Tap(f.Object("BadSmile"));
         var field = f.Find<FeedbackTextField>();
-        Assert.True(field.Hint!.ActiveSelf);
+        Assert.True(field.EmptyDisplayText!.ActiveSelf);
 
         f.Tap(f.Object("TextField"));
         f.App.Host.TypeText("We would like more fire trucks and a big yellow crane, please");
         f.App.Host.Advance(0.2);
 
-        Assert.False(field.Hint.ActiveSelf);
-        var layout = field.TextLabel!.Layout!;
+        Assert.False(field.EmptyDisplayText.ActiveSelf);
+        var layout = field.InputField!.Layout!;
         Assert.InRange(layout.Lines.Count, 2, 3);
         var fieldWidth = field.SceneObject.GetComponent<LittleCity.Engine.Rendering.SpriteRenderer>()!.Sprite!.WorldSize.X;
-        Assert.True(field.TextLabel.RenderedWidth < fieldWidth, $"{field.TextLabel.RenderedWidth} of {fieldWidth}");
+        Assert.True(field.InputField.RenderedWidth < fieldWidth, $"{field.InputField.RenderedWidth} of {fieldWidth}");
 
-        f.App.Host.KeyDown(Key.Backspace);
-        f.App.Host.Step();
-        f.App.Host.KeyUp(Key.Backspace);
+        f.App.Host.TypeText("\b"); // what the desktop window types for the backspace key
         f.App.Host.Step();
         Assert.EndsWith("pleas", field.Text, StringComparison.Ordinal);
     }
