@@ -39,7 +39,7 @@ public static class Program
             ConfigServer = options.ConfigServer is { } server ? new OvraServerSettings { ServerRoot = server } : null,
             OpenedFromReminder = options.OpenedFromReminder,
         };
-        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, installer, new ToolScenes());
+        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, installer, new ToolScenes(options.Scene));
         if (options.ScreenshotPath == null)
         {
             host.Run();

@@ -20,7 +20,8 @@ using LittleCity.Tools.Services;
 namespace LittleCity.Tools;
 
 /// <summary>The scenes for looking at one piece (art, previews of popups and parts, demos of the mechanics), by name.</summary>
-public sealed class ToolScenes : IExtraScenes
+/// <param name="firstScene">The scene the app opens on; the ads page's preview then gets its stand-in networks.</param>
+public sealed class ToolScenes(string? firstScene = null) : IExtraScenes
 {
     public void RegisterScenes(EngineRuntime runtime)
     {
@@ -56,6 +57,9 @@ public sealed class ToolScenes : IExtraScenes
         CrosspromoPreviewScenes.Register(runtime);
     }
 
-    public void InstallBindings(DiContainer container) =>
+    public void InstallBindings(DiContainer container)
+    {
         container.Bind<BubbleDragAndDropChoices>().AsSingle();
+        if (firstScene == DebugPanelPreviewScenes.AdsPreview) PreviewAdNetworks.Install(container);
+    }
 }
