@@ -1,3 +1,4 @@
+using LittleCity.Ads.Mediation;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Tools.Ads;
@@ -60,6 +61,8 @@ public sealed class ToolScenes(string? firstScene = null) : IExtraScenes
     public void InstallBindings(DiContainer container)
     {
         container.Bind<BubbleDragAndDropChoices>().AsSingle();
-        if (firstScene == DebugPanelPreviewScenes.AdsPreview) PreviewAdNetworks.Install(container);
+        // Networks the build already carries take the preview's zones themselves.
+        if (firstScene == DebugPanelPreviewScenes.AdsPreview && !container.HasBinding<MediationClassTable>())
+            PreviewAdNetworks.Install(container);
     }
 }
