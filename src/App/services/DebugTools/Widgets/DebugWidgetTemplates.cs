@@ -97,7 +97,7 @@ public static class DebugWidgetTemplates
     {
         var image = Face(root, DebugLook.ButtonSprite, ZoneRowSize - new Vector2(0, 0.08f));
         root.GetComponent<DebugItemRect>()!.Size = ZoneRowSize;
-        var label = DebugLook.Text(root, "Label", new Vector3(0, 0, -0.1f), ZoneRowSize.X - 0.2f, DebugLook.Ink, HorizontalTextAlignment.Center, fontSize: 18);
+        var label = DebugLook.Text(root, "Label", new Vector3(0, 0, -0.1f), ZoneRowSize.X - 0.2f, DebugLook.Ink, HorizontalTextAlignment.Center, fontSize: AdsDebugPanelZoneButton.IdFontSize);
         root.AddComponent(new AdsDebugPanelZoneButton { LabelView = label, Image = image });
     }
 

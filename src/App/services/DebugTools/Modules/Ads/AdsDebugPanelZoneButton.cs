@@ -13,6 +13,12 @@ public sealed class AdsDebugPanelZoneButton : DebugClickable
     public static readonly Vector4 LoadingColor = new(1, 0.51f, 0, 1);
     public static readonly Vector4 NotLoadedColor = new(1, 0.32f, 0.38f, 1);
 
+    /// <summary>Font size of the zone id's line, in pixels, for ids short enough to take it.</summary>
+    public const float IdFontSize = 18;
+
+    // A bold glyph's mean advance over its font size: long ids take a smaller size so that they fit the button.
+    private const float MeanAdvance = 0.66f;
+
     private IMediationTestSuiteController? _testSuite;
 
     public Label? LabelView { get; set; }
@@ -51,6 +57,8 @@ public sealed class AdsDebugPanelZoneButton : DebugClickable
         if (Image != null) Image.Color = ColorOf(zone);
         var shown = _testSuite.IsThisCurrentBanner(zone) ? "(*)" : "";
         Text = $"<size=36>{zone.ZoneData.Network}{shown}</size>\n{zone.ZoneData.ZoneId}";
-        if (LabelView != null) LabelView.Text = Text;
+        if (LabelView == null) return;
+        LabelView.FontSize = Math.Min(IdFontSize, LabelView.Width / (MeanAdvance * Math.Max(1, zone.ZoneData.ZoneId.Length)));
+        LabelView.Text = Text;
     }
 }
