@@ -45,7 +45,7 @@ public static class Program
         using var host = new DesktopHost(window, engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host, Console.Out, Console.Error);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);
-        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, options.CreateInstaller(), new ToolScenes());
+        LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, options.CreateInstaller(), new ToolScenes(options.Scene));
         // The game opens the logo for an unknown scene; a screenshot of it would hide the mistake.
         if (!options.CheckScreenshotScene(host.Runtime.Scenes.SceneNames, Console.Error)) return 2;
         if (options.ScreenshotPath == null)

@@ -1,3 +1,4 @@
+using LittleCity.Ads.Mediation;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Tools.Ads;
@@ -20,7 +21,8 @@ using LittleCity.Tools.Services;
 namespace LittleCity.Tools;
 
 /// <summary>The scenes for looking at one piece (art, previews of popups and parts, demos of the mechanics), by name.</summary>
-public sealed class ToolScenes : IExtraScenes
+/// <param name="firstScene">The scene the app opens on; the ads page's preview then gets its stand-in networks.</param>
+public sealed class ToolScenes(string? firstScene = null) : IExtraScenes
 {
     public void RegisterScenes(EngineRuntime runtime)
     {
@@ -56,6 +58,11 @@ public sealed class ToolScenes : IExtraScenes
         CrosspromoPreviewScenes.Register(runtime);
     }
 
-    public void InstallBindings(DiContainer container) =>
+    public void InstallBindings(DiContainer container)
+    {
         container.Bind<BubbleDragAndDropChoices>().AsSingle();
+        // Networks the build already carries take the preview's zones themselves.
+        if (firstScene == DebugPanelPreviewScenes.AdsPreview && !container.HasBinding<MediationClassTable>())
+            PreviewAdNetworks.Install(container);
+    }
 }

@@ -1,8 +1,11 @@
+using LittleCity.Ads.Mediation;
+using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Scenes;
 using LittleCity.Services.Debug;
 using LittleCity.Services.DebugTools;
+using LittleCity.Tools.Ads;
 
 namespace LittleCity.Tools.Services;
 
@@ -13,6 +16,9 @@ namespace LittleCity.Tools.Services;
 public static class DebugPanelPreviewScenes
 {
     public const string Prefix = "DebugPanelPreview_";
+
+    /// <summary>The ads page's preview: it lists the stand-in networks' zones (<see cref="PreviewAdNetworks"/>).</summary>
+    public const string AdsPreview = Prefix + "Ads";
 
     /// <summary>The modules that have a preview scene of their own.</summary>
     public static readonly string[] Modules = ["Settings", "Logs", "Analytics", "AppInfo", "Popups", "Scenes", "Ads"];
@@ -34,7 +40,28 @@ public static class DebugPanelPreviewScenes
         [Inject]
         private IDebugService _debugService = null!;
 
-        protected override void OnStart()
+        [Inject]
+        private OvraDataHolder _holder = null!;
+
+        [Inject]
+        private MediationController _mediation = null!;
+
+        private bool _started;
+
+        // The ads page waits for the packaged server files, then hands the mediation the preview's zones.
+        protected override void OnUpdate()
+        {
+            if (_started) return;
+            if (module == "Ads")
+            {
+                if (_holder.MediationData is not { } file || _holder.AppInfoData == null) return;
+                if (!_mediation.Initiated) _holder.SetMediationData(PreviewAdNetworks.File(file));
+            }
+            _started = true;
+            OpenMenu();
+        }
+
+        private void OpenMenu()
         {
             Runtime.Scenes.CreatePersistent(Prefix + module).AddComponent(new Opener(_levelChanger, _panel, module));
             _levelChanger.StartLoadLevel(LevelId.MainMenu, false);

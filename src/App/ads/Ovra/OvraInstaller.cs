@@ -41,7 +41,6 @@ public static class OvraInstaller
         container.Bind<OvraWebLoader>().FromNewComponentOnNewObject().AsSingle();
         container.BindInterfacesAndSelfTo<OvraController>().FromNewComponentOnNewObject().AsSingle().WithExecutionOrder(10);
         container.Bind<IAnalyticsModulesSettings>().To<OvraAnalyticsModulesSettings>().AsSingle();
-        InstallerLog.WouldBind(container, "IMediationTestSuiteController and its initialise hook to MediationTestSuiteController (single)");
     }
 
     private static void InstallMediation(DiContainer container)
@@ -50,6 +49,7 @@ public static class OvraInstaller
         container.BindInterfacesAndSelfTo<MediationFactory>().AsSingle();
         container.BindInterfacesAndSelfTo<MediationAdBehavior>().FromNewComponentOnNewObject().AsSingle().NonLazy();
         container.BindInterfacesAndSelfTo<MediationManualLoader>().AsSingle();
+        container.BindInterfacesTo<MediationTestSuiteController>().AsSingle();
         container.Bind<OvraLoadersFactory>().AsSingle();
     }
 

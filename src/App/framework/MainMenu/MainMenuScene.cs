@@ -1,6 +1,8 @@
 using System.Numerics;
 using LittleCity.Ads.Crosspromo;
+using LittleCity.Ads.Mediation;
 using LittleCity.Engine.Input;
+using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Dialogs;
@@ -16,7 +18,7 @@ namespace LittleCity.Framework.MainMenu;
 /// <summary>
 /// Builds the main menu: the meadow with the sun, trees, a house, a crane and a vehicle, the game's title, the
 /// pulsing play button (with its tap hint) that leads to the city map, the quit button top left, the
-/// language button top right and the cross-promotion icon bottom left.
+/// language button top right, the cross-promotion icon bottom left and the mediation test suite's hidden button bottom right.
 /// </summary>
 /// <remarks>
 /// The scene's context has the main menu installer, the back-key installer with the quit button as its
@@ -74,7 +76,22 @@ public static class MainMenuScene
         var language = SceneParts.Button(root, LanguageButtonSprite, new Vector3(5.55f, 2.75f, 0), 0.64f, SceneLayers.Ui, 5);
         language.SceneObject.AddComponent(new PopupOpenButton { PopupId = PopupId.Language });
 
+        TestSuiteButton(root);
         Context(scene, root, closeApp, CrosspromoIcon(root));
+    }
+
+    /// <summary>Size of the mediation test suite's hidden button in the bottom right corner.</summary>
+    public static readonly Vector2 TestSuiteButtonSize = new(1.2f, 0.8f);
+
+    /// <summary>The mediation test suite's hidden button, bottom right: for testers, the debug panel's activation.</summary>
+    private static void TestSuiteButton(SceneObject root)
+    {
+        var obj = root.CreateChild("MediationTestSuiteShowButton");
+        obj.Layer = SceneLayers.Ui;
+        obj.LocalPosition = new Vector3(6.4f - TestSuiteButtonSize.X / 2, -3.6f + TestSuiteButtonSize.Y / 2, 0);
+        obj.AddComponent(new BoxHitArea { Size = TestSuiteButtonSize });
+        obj.AddComponent(new UiItem());
+        obj.AddComponent(new MediationTestSuiteShowButton());
     }
 
     /// <summary>The cross-promotion icon, bottom left; hidden until the icon button has an icon to show.</summary>

@@ -14,17 +14,20 @@ public static partial class DebugPanelTemplate
     private sealed record ViewLayout(
         string Name, Vector2 Card, Vector2 ListCentre, Vector2 ListSize, bool ListAlongWidth,
         Vector2 TitlePosition, Vector2 PageCentre, Vector2 PageSize,
-        Vector2 LogPosition, float LogWidth, int LogLines, Vector2 FpsPosition, Vector2 StripPosition, Vector2 ClosePosition);
+        Vector2 LogPosition, float LogWidth, int LogLines, Vector2 FpsPosition, Vector2 StripPosition, Vector2 ClosePosition,
+        Vector2 ZoneViewCentre, Vector2 ZoneViewSize);
 
     private static readonly ViewLayout HorizontalLayout = new("HorizontalView", new Vector2(12.5f, 7.0f),
         new Vector2(-4.75f, -0.05f), new Vector2(2.8f, 5.6f), false,
         new Vector2(-2.95f, 3.1f), new Vector2(-0.45f, -0.05f), new Vector2(5.2f, 5.6f),
-        new Vector2(2.45f, 2.75f), 3.7f, 14, new Vector2(2.45f, 3.1f), new Vector2(-6.0f, -3.15f), new Vector2(5.85f, 3.05f));
+        new Vector2(2.45f, 2.75f), 3.7f, 14, new Vector2(2.45f, 3.1f), new Vector2(-6.0f, -3.15f), new Vector2(5.85f, 3.05f),
+        new Vector2(4.3f, -0.15f), new Vector2(3.7f, 5.6f));
 
     private static readonly ViewLayout VerticalLayout = new("VerticalView", new Vector2(7.0f, 12.5f),
         new Vector2(0, 5.3f), new Vector2(6.6f, 0.6f), true,
         new Vector2(-3.25f, 4.75f), new Vector2(-0.6f, 1.65f), new Vector2(5.2f, 5.6f),
-        new Vector2(-3.25f, -1.35f), 6.5f, 12, new Vector2(-3.25f, 6.0f), new Vector2(-3.3f, -5.85f), new Vector2(3.1f, 5.95f));
+        new Vector2(-3.25f, -1.35f), 6.5f, 12, new Vector2(-3.25f, 6.0f), new Vector2(-3.3f, -5.85f), new Vector2(3.1f, 5.95f),
+        new Vector2(0, -3.4f), new Vector2(6.5f, 3.9f));
 
     /// <summary>The layer's cover: darkens the game and catches every press that misses the panel's controls.</summary>
     private static readonly Vector2 CoverSize = new(80, 60);
@@ -53,6 +56,7 @@ public static partial class DebugPanelTemplate
         view.ModulesListScrollableObject = BuildModuleList(obj, layout);
         view.ModuleView = BuildModuleView(obj, layout);
         view.LogView = BuildLogView(obj, layout);
+        view.AdsPanelData = new AdsPanelData(BuildZoneView(obj, layout));
         view.FpsMetre = BuildFpsMetre(obj, layout);
         view.GameActions = BuildStrip(obj, layout);
         return view;
@@ -83,6 +87,18 @@ public static partial class DebugPanelTemplate
         var scroll = obj.AddComponent(new ScrollRectBuilder { Content = content, ViewSize = size, AlongWidth = alongWidth });
         scroll.Reset();
         return scroll;
+    }
+
+    // Beside the page where the log view lies, shown only with the ads page; rows left out by the filter wait hidden.
+    private static AdsDebugPanel BuildZoneView(SceneObject view, ViewLayout layout)
+    {
+        var obj = view.CreateChild("AdsZoneView");
+        var scroll = ScrollArea(obj, "Zones", layout.ZoneViewCentre, layout.ZoneViewSize, alongWidth: false);
+        var hidden = obj.CreateChild("HiddenRows");
+        hidden.SetActive(false);
+        var zoneView = obj.AddComponent(new AdsDebugPanel { ScrollRect = scroll, HiddenRows = hidden });
+        obj.SetActive(false);
+        return zoneView;
     }
 
     private static DebugLogView BuildLogView(SceneObject view, ViewLayout layout)

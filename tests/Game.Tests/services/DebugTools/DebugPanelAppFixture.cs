@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleCity.Engine.Cameras;
+using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
 using LittleCity.Game;
 using LittleCity.Services.DebugTools;
@@ -40,6 +41,18 @@ internal sealed class DebugPanelAppFixture : IDisposable
         App.Host.Advance(seconds);
         App.Host.PointerUp(point);
         App.Host.RunFrames(2);
+    }
+
+    /// <summary>A tap on the field, the typing, then Enter, as a tester does on the keyboard.</summary>
+    public void TypeInto(DebugTextField field, string typed)
+    {
+        Tap(field.SceneObject);
+        App.Host.TypeText(typed);
+        App.Host.Step();
+        App.Host.KeyDown(Key.Enter);
+        App.Host.Step();
+        App.Host.KeyUp(Key.Enter);
+        App.Host.Step();
     }
 
     public SceneObject Activation => Find("ActivationButton");

@@ -167,7 +167,7 @@ public sealed class DebugPanelModulesTests : IDisposable
     {
         OpenOn("Ads");
         var ads = (AdsDebugModule)_f.Module("Ads");
-        var dropdown = ads.Parent!.GetComponentInChildren<DebugBaseDropDown>()!;
+        var dropdown = ads.Parent!.GetComponentsInChildren<DebugBaseDropDown>().Single(d => d.Options[0] == "AllOvraRules");
         Assert.Equal(["AllOvraRules", "IgnoreServerRules", "IgnoreAppRules", "IgnoreAllRules"], dropdown.Options);
 
         _f.Tap(dropdown.SceneObject);
@@ -214,17 +214,10 @@ public sealed class DebugPanelModulesTests : IDisposable
         Assert.Equal(message, field.MessageView!.Text);
     }
 
-    // A tap on the field, the typing, then Enter, as a tester does on the keyboard.
     private void TypeInto(DebugTextField target, string typed, out DebugTextField field)
     {
         field = target;
-        _f.Tap(field.SceneObject);
-        _f.App.Host.TypeText(typed);
-        _f.App.Host.Step();
-        _f.App.Host.KeyDown(Key.Enter);
-        _f.App.Host.Step();
-        _f.App.Host.KeyUp(Key.Enter);
-        _f.App.Host.Step();
+        _f.TypeInto(field, typed);
     }
 
     [Fact]

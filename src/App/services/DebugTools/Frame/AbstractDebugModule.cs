@@ -84,11 +84,12 @@ public abstract class AbstractDebugModule : AbstractScrollableObject
         return button;
     }
 
-    protected DebugBaseDropDown? CreateDropDown(IEnumerable<KeyValuePair<string, Action>> values)
+    /// <param name="sameSlotAsLast">Lay it over the last item, for two items of which only one shows at a time.</param>
+    protected DebugBaseDropDown? CreateDropDown(IEnumerable<KeyValuePair<string, Action>> values, bool sameSlotAsLast = false)
     {
         var dropdown = Factory?.CreateBaseDropDown();
         dropdown?.Init(values);
-        AddItem(dropdown);
+        AddItem(dropdown, sameSlotAsLast);
         return dropdown;
     }
 
@@ -107,9 +108,10 @@ public abstract class AbstractDebugModule : AbstractScrollableObject
     }
 
     /// <summary>A typed field whose text goes to <paramref name="accept"/>, which answers a refusal or null.</summary>
-    protected DebugTextField? CreateTextField(string prompt, Func<string, string?> accept)
+    protected DebugTextField? CreateTextField(string prompt, Func<string, string?> accept, int maxLength = DebugTextField.DefaultMaxLength)
     {
         var field = Factory?.CreateTextField();
+        if (field != null) field.MaxLength = maxLength;
         field?.Init(prompt, accept);
         AddItem(field);
         return field;

@@ -24,18 +24,20 @@ public abstract class AbstractScrollableObject : Component
     protected virtual bool AlongWidth => Panel?.ModuleView?.ScrollRectBuilder?.AlongWidth ?? false;
 
     /// <summary>Places <paramref name="item"/> after the items so far, at scale 1, and remembers its rectangle.</summary>
-    public void AddItem(Component? item)
+    /// <param name="sameSlotAsLast">Lay it over the last item instead, for two items of which only one shows at a time.</param>
+    public void AddItem(Component? item, bool sameSlotAsLast = false)
     {
         var root = RootObject;
         if (item == null || root == null) return;
         var rect = item.SceneObject.GetComponent<DebugItemRect>() ?? item.SceneObject.AddComponent(new DebugItemRect());
-        var start = _items.Sum(GetItemLength) / 100f;
+        var last = sameSlotAsLast && _items.Count > 0 ? _items[^1] : null;
+        var start = (_items.Sum(GetItemLength) - (last == null ? 0 : GetItemLength(last))) / 100f;
         root.AddChild(item.SceneObject);
         item.SceneObject.LocalScale = Vector3.One;
         item.SceneObject.LocalPosition = AlongWidth
             ? new Vector3(start + rect.Size.X / 2, -rect.Size.Y / 2, -0.5f)
             : new Vector3(rect.Size.X / 2, -start - rect.Size.Y / 2, -0.5f);
-        _items.Add(rect);
+        if (last == null) _items.Add(rect);
     }
 
     /// <summary>The item's length along the scroll direction, in pixels.</summary>

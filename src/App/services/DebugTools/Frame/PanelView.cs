@@ -13,6 +13,9 @@ public sealed class PanelView : Component
 
     public DebugLogView? LogView { get; set; }
 
+    /// <summary>The ads page's zone view.</summary>
+    public AdsPanelData? AdsPanelData { get; set; }
+
     public FpsMetre? FpsMetre { get; set; }
 
     /// <summary>The analytics lines shown over the game, on a white background whose alpha testers set.</summary>

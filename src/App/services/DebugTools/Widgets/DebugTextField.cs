@@ -10,8 +10,8 @@ namespace LittleCity.Services.DebugTools;
 /// </summary>
 public sealed class DebugTextField : DebugClickable
 {
-    /// <summary>Longest text the field holds; more typing is ignored.</summary>
-    public const int MaxLength = 32;
+    /// <summary>Longest text a field holds unless its owner says otherwise.</summary>
+    public const int DefaultMaxLength = 32;
 
     private Func<string, string?> _accept = _ => null;
 
@@ -20,6 +20,9 @@ public sealed class DebugTextField : DebugClickable
     public Label? MessageView { get; set; }
 
     public string Prompt { get; set; } = "";
+
+    /// <summary>Longest text the field holds; more typing is ignored.</summary>
+    public int MaxLength { get; set; } = DefaultMaxLength;
 
     public string Text { get; private set; } = "";
 

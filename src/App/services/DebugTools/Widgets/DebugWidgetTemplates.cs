@@ -16,6 +16,11 @@ public static class DebugWidgetTemplates
     public const string ActionButtonPath = "DebugPanel/Objects/Buttons/DebugActionButton";
     public const string DropDownPath = "DebugPanel/Objects/Buttons/DebugBaseDropDown";
     public const string TextFieldPath = "DebugPanel/Objects/Fields/DebugTextField";
+    public const string AdTypeTitlePath = "DebugPanel/Objects/Ads/AdsDebugPanelTitle";
+    public const string ZoneButtonPath = "DebugPanel/Objects/Ads/AdsDebugPanelZoneButton";
+
+    /// <summary>Size of a title or zone button of the ads page's zone view.</summary>
+    public static readonly Vector2 ZoneRowSize = new(3.5f, 1.0f);
 
     /// <summary>Size of a module button in the module list.</summary>
     public static readonly Vector2 ModuleButtonSize = new(2.6f, 0.5f);
@@ -33,6 +38,8 @@ public static class DebugWidgetTemplates
         templates.Register(ActionButtonPath, root => BuildButton(root, new DebugBaseButton(), ActionButtonSize));
         templates.Register(DropDownPath, BuildDropDown);
         templates.Register(TextFieldPath, BuildTextField);
+        templates.Register(AdTypeTitlePath, BuildAdTypeTitle);
+        templates.Register(ZoneButtonPath, BuildZoneButton);
     }
 
     private static void BuildLabel(SceneObject root, AbstractLabel label, Vector4 color)
@@ -74,6 +81,24 @@ public static class DebugWidgetTemplates
         var message = DebugLook.Text(root, "Message", new Vector3(-row.X / 2 + 0.15f, -0.3f, -0.1f), row.X - 0.3f, DebugLook.Warning, fontSize: 18);
         message.Pivot = new Vector2(0, 0.5f);
         root.AddComponent(new DebugTextField { TextView = text, MessageView = message });
+    }
+
+    private static void BuildAdTypeTitle(SceneObject root)
+    {
+        root.AddComponent(new DebugItemRect { Size = ZoneRowSize });
+        var label = new DebugLabel();
+        label.LabelView = DebugLook.Text(root, "Label", new Vector3(-ZoneRowSize.X / 2, -0.15f, -0.1f), ZoneRowSize.X, DebugLook.Title, fontSize: 30);
+        label.LabelView.Pivot = new Vector2(0, 0.5f);
+        root.AddComponent(label);
+    }
+
+    // The label takes the zone's rich text: the network large on the first line, the id small under it.
+    private static void BuildZoneButton(SceneObject root)
+    {
+        var image = Face(root, DebugLook.ButtonSprite, ZoneRowSize - new Vector2(0, 0.08f));
+        root.GetComponent<DebugItemRect>()!.Size = ZoneRowSize;
+        var label = DebugLook.Text(root, "Label", new Vector3(0, 0, -0.1f), ZoneRowSize.X - 0.2f, DebugLook.Ink, HorizontalTextAlignment.Center, fontSize: AdsDebugPanelZoneButton.IdFontSize);
+        root.AddComponent(new AdsDebugPanelZoneButton { LabelView = label, Image = image });
     }
 
     private static Engine.Rendering.SpriteRenderer Face(SceneObject obj, string sprite, Vector2 size)
