@@ -90,8 +90,7 @@ public abstract class GlobalInstaller : Installer
     protected virtual void InstallAdvertisment()
     {
         AdvertismentInstaller<AdvertismentController, WithOutConsent>.Install(Container);
-        OvraInstaller.Install(Container, NativeAdsView, ConfigServer);
-        AdSimulationInstaller.Install(Container, AdSimulation ?? new AdSimulationSettings());
+        OvraInstaller.Install(Container, NativeAdsView, ConfigServer, AdSimulation);
     }
 
     protected virtual void InstallPushNotifications()
