@@ -153,7 +153,7 @@ public sealed class SimulatedAdsView : Component
         BannerHit.Size = size;
         var text = $"Simulated banner · {banner.Network} · {banner.ZoneId}";
         BannerText.Text = text;
-        BannerText.FontSize = MathF.Min(px.Y * 0.34f, px.X * 0.92f / (text.Length * 0.55f));
+        BannerText.FontSize = MathF.Min(px.Y * 0.34f, px.X * 0.85f / (text.Length * 0.66f));
         _laidOutFor = default;
         Layout();
     }
