@@ -48,6 +48,7 @@ public sealed class SimulatedAdsViewTests
         Assert.Equal("Simulated ad", view.Title.Text);
         Assert.Equal("IronSource · Interstitial", view.Network.Text);
         Assert.Equal("zone z", view.Zone.Text);
+        Assert.Equal("Asked for \"emptyTag\".\nNo real ad network runs on this computer.", view.Note.Text);
 
         ads.App.Host.PressBack();
         ads.Step(2);

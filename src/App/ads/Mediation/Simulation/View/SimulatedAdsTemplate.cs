@@ -79,7 +79,7 @@ public static class SimulatedAdsTemplate
         view.Network = Text(panel, "Network", new Vector3(0, 1.05f, -0.1f), 60, CrosspromoArt.TextDark, 23);
         view.Zone = Text(panel, "Zone", new Vector3(0, 0.2f, -0.1f), 40, CrosspromoArt.TextAccent, 23);
         view.Note = Text(panel, "Note", new Vector3(0, -0.55f, -0.1f), 30, CrosspromoArt.TextDark, 23);
-        view.Countdown = Text(panel, "Countdown", new Vector3(0, -1.15f, -0.1f), 40, CrosspromoArt.TextAccent, 23);
+        view.Countdown = Text(panel, "Countdown", new Vector3(0, -1.3f, -0.1f), 40, CrosspromoArt.TextAccent, 23);
 
         var visit = SceneParts.Button(panel, VisitSprite, new Vector3(0, -2.65f, -0.2f), 1, Layer, 24);
         visit.SceneObject.AddComponent(new CrosspromoCanvasButton { Clicked = view.VisitClick });
