@@ -1,3 +1,4 @@
+using LittleCity.Ads.Mediation.Simulation;
 using LittleCity.Ads.Ovra;
 using LittleCity.Game;
 
@@ -5,12 +6,13 @@ namespace LittleCity.Desktop;
 
 /// <summary>
 /// The command line: <c>--screenshot PATH [--scene NAME] [--frames N] [--locale CODE] [--config-server URL]
-/// [--opened-from-reminder DATA] [--verbose]</c>, <c>--gpu-check</c>, or <c>--help</c> (<see cref="Usage"/>).
+/// [--opened-from-reminder DATA] [--ads-scenario FILE] [--verbose]</c>, <c>--gpu-check</c>, or <c>--help</c> (<see cref="Usage"/>).
 /// </summary>
 /// <param name="ConfigServer">The configuration server for this run; none keeps the build's setting (no server).</param>
 /// <param name="OpenedFromReminder">Starts the game as if a reminder with that data had opened it.</param>
+/// <param name="AdsScenario">What the simulated ad networks do, read from a scenario file; none: every zone fills.</param>
 public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Frames, string? Locale, bool GpuCheck,
-    string? ConfigServer = null, string? OpenedFromReminder = null)
+    string? ConfigServer = null, string? OpenedFromReminder = null, AdScenario? AdsScenario = null)
 {
     /// <summary>What <c>--help</c> prints: every option, one a line.</summary>
     public const string Usage = """
@@ -22,6 +24,7 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
           --locale CODE                start as if the system language were CODE (for example ar, ru_RU)
           --config-server URL          load the server files from this configuration server (http://localhost:5055)
           --opened-from-reminder DATA  start as if a reminder with that data had opened the game (RateByPush)
+          --ads-scenario FILE          what the simulated ad networks do, zone by zone (docs/ads-scenarios/); default: every ad fills
           --verbose                    show every log line on the console, not only warnings and errors
           --help                       print this list and exit
         Without a display, run it under xvfb-run -a. The full log is kept in logs/ in the data folder.
@@ -36,6 +39,7 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
     public static LaunchOptions? Parse(IReadOnlyList<string> args, TextWriter errors)
     {
         string? shot = null, scene = null, locale = null, server = null, reminder = null;
+        AdScenario? ads = null;
         var frames = 30;
         var gpuCheck = false;
         var verbose = false;
@@ -59,13 +63,24 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
                     server = root;
                     break;
                 case "--opened-from-reminder" when Next() is { } data: reminder = data; break;
+                case "--ads-scenario" when Next() is { } file:
+                    try
+                    {
+                        ads = AdScenario.Parse(File.ReadAllText(file));
+                    }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+                    {
+                        errors.WriteLine($"--ads-scenario '{file}' is not usable: {e.Message}");
+                        return null;
+                    }
+                    break;
                 case "--frames" when int.TryParse(Next(), out var n) && n > 0: frames = n; break;
                 default:
                     errors.WriteLine($"Unknown or incomplete option '{args[i]}'; --help lists the options.");
                     return null;
             }
         }
-        return new LaunchOptions(shot, scene, frames, locale, gpuCheck, server, reminder) { Verbose = verbose };
+        return new LaunchOptions(shot, scene, frames, locale, gpuCheck, server, reminder, ads) { Verbose = verbose };
     }
 
     /// <summary>
@@ -81,10 +96,12 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
         return false;
     }
 
-    /// <summary>The game's installer with this run's server and reminder settings.</summary>
+    /// <summary>The game's installer with this run's server, reminder and ad-simulation settings.</summary>
     public LittleCityInstaller CreateInstaller() => new()
     {
         ConfigServer = ConfigServer is { } server ? new OvraServerSettings { ServerRoot = server } : null,
         OpenedFromReminder = OpenedFromReminder,
+        // The simulated ad SDK answers on its own thread without holding the frame, as a real SDK would.
+        AdSimulation = new AdSimulationSettings { Scenario = AdsScenario ?? AdScenario.FillEverything, WaitsForCallbacks = false },
     };
 }

@@ -56,6 +56,7 @@ public sealed class ToolScenes(string? firstScene = null) : IExtraScenes
         PlayerServicesPreviewScenes.Register(runtime);
         CreditsPreviewScene.Register(runtime);
         CrosspromoPreviewScenes.Register(runtime);
+        SimulatedAdsPreviewScenes.Register(runtime);
     }
 
     public void InstallBindings(DiContainer container)
