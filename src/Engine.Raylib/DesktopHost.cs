@@ -16,7 +16,10 @@ namespace LittleCity.Engine.Raylib;
 /// <see cref="ApplicationControl.Quit"/> after the frame that asked.
 /// </summary>
 /// <remarks>
-/// The window opens in the constructor (one GL context per process, on this thread). The audio device is
+/// The window opens in the constructor (one GL context per process, on this thread), at the options' size or,
+/// unless that size is exact, the largest of its shape that fits the monitor's work area. Input comes from the
+/// window's event callbacks in order (<see cref="GlfwWindowEvents"/>), or from raylib's per-frame state where
+/// they cannot be reached. The audio device is
 /// used only when it really started; otherwise the null backend keeps the game silent. The frame rate and
 /// vertical sync of <see cref="ApplicationControl"/> are applied before each frame; a desktop has no screen
 /// sleep for the game to hold off, so its sleep time-out is left unused.
@@ -25,7 +28,8 @@ public sealed class DesktopHost : IDisposable
 {
     private readonly DesktopHostOptions _options;
     private readonly RaylibRenderBackend _renderer = new();
-    private readonly RaylibInput _input = new();
+    private readonly IWindowEventSource _windowEvents;
+    private readonly WindowInputQueue _input;
     private readonly ApplicationControl _app;
     private bool _closed;
     private int _appliedFrameRate;
@@ -40,12 +44,16 @@ public sealed class DesktopHost : IDisposable
         R.SetTraceLogLevel(TraceLogLevel.Warning);
         R.InitWindow(options.Width, options.Height, options.Title);
         R.SetExitKey(KeyboardKey.Null);
+        if (!options.ExactSize) FitToMonitor(options);
 
         Wall = new SystemWallClock();
         Runtime = new EngineRuntime(Wall, randomSeed);
 #pragma warning disable RS0030 // The desktop host owns the process's standard output: the log is echoed there.
         Runtime.Log.Echo = Console.Out;
 #pragma warning restore RS0030
+        _windowEvents = GlfwWindowEvents.TryHook(out var hookProblem) ?? (IWindowEventSource)new RaylibSampledEvents();
+        if (hookProblem != null) Runtime.Log.Warning($"Window events sampled once a frame ({hookProblem}): very quick clicks may be lost");
+        _input = new WindowInputQueue(_windowEvents);
         Services = EngineServices.Install(Runtime, engine with { ScreenWidth = R.GetScreenWidth(), ScreenHeight = R.GetScreenHeight() }, StartAudio(Runtime));
         Runtime.Render = () => _renderer.Execute(Services.Frame.Build());
         Runtime.AddPhaseHandler(FramePhase.Poll, Poll, order: -1000);
@@ -89,6 +97,7 @@ public sealed class DesktopHost : IDisposable
     {
         Services.Dispose();
         _renderer.Dispose();
+        (_windowEvents as IDisposable)?.Dispose();
         R.CloseWindow();
     }
 
@@ -120,14 +129,24 @@ public sealed class DesktopHost : IDisposable
     {
         if (R.IsWindowResized() || R.GetScreenWidth() != Services.Screen.Width || R.GetScreenHeight() != Services.Screen.Height)
             Services.Screen.Set(R.GetScreenWidth(), R.GetScreenHeight());
-        if (R.IsKeyPressed(KeyboardKey.F11))
+        var events = _input.Pump(Services.Input);
+        if (events.Any(e => e is { Kind: WindowEventKind.KeyDown, Key: Key.F11 }))
         {
             R.ToggleBorderlessWindowed();
             Services.Screen.IsFullScreen = !Services.Screen.IsFullScreen;
         }
         var minimised = R.IsWindowMinimized();
         if (minimised != Runtime.IsPaused) Runtime.SetPaused(minimised);
-        _input.Poll(Services.Input);
+    }
+
+    /// <summary>Shrinks the window, keeping its shape, when it would not fit the monitor's work area.</summary>
+    private static void FitToMonitor(DesktopHostOptions options)
+    {
+        var (width, height) = WindowSize.Fit((options.Width, options.Height), MonitorWorkArea.Available());
+        if (width == options.Width && height == options.Height) return;
+        R.SetWindowSize(width, height);
+        var monitor = R.GetCurrentMonitor();
+        R.SetWindowPosition((R.GetMonitorWidth(monitor) - width) / 2, (R.GetMonitorHeight(monitor) - height) / 2);
     }
 
     private IAudioBackend? StartAudio(EngineRuntime runtime)
