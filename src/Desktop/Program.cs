@@ -31,7 +31,8 @@ public static class Program
             DataFolder = dataFolder,
             GraphicScale = 2,
         };
-        using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
+        var window = options.Window is { } size ? new DesktopHostOptions { Width = size.Width, Height = size.Height, ExactSize = true } : new DesktopHostOptions();
+        using var host = new DesktopHost(window, engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host, Console.Out, Console.Error);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);
         var installer = new LittleCityInstaller

@@ -3,6 +3,8 @@ using LittleCity.Ads.Crosspromo;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Device;
 using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
@@ -62,7 +64,8 @@ public static class MainMenuScene
     private static void Build(Scene scene)
     {
         var root = scene.CreateObject("Scene");
-        SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
+        var cameras = SceneParts.StandardCameras(root);
+        SceneEdges.Landscape(SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10), cameras.MainCamera!.Camera);
         Scenery(root);
 
         SceneParts.Title(root, "MainMenu.Title", new Vector3(0, 2.4f, 0), 88, SceneLayers.Ui, 10, TitleMaxWidth);
@@ -73,8 +76,13 @@ public static class MainMenuScene
         closeApp.SceneObject.AddComponent(new CloseAppButton());
         var language = SceneParts.Button(root, LanguageButtonSprite, new Vector3(5.55f, 2.75f, 0), 0.64f, SceneLayers.Ui, 5);
         language.SceneObject.AddComponent(new PopupOpenButton { PopupId = PopupId.Language });
+        var ui = cameras.UiCamera!.Camera;
+        SceneEdges.Pin(closeApp.SceneObject, KitAnchorPoint.UpperLeft, ui);
+        SceneEdges.Pin(language.SceneObject, KitAnchorPoint.UpperRight, ui);
+        var crosspromo = CrosspromoIcon(root);
+        SceneEdges.Pin(crosspromo.SceneObject, KitAnchorPoint.LowerLeft, ui);
 
-        Context(scene, root, closeApp, CrosspromoIcon(root));
+        Context(scene, root, cameras, closeApp, crosspromo);
     }
 
     /// <summary>The cross-promotion icon, bottom left; hidden until the icon button has an icon to show.</summary>
@@ -112,9 +120,8 @@ public static class MainMenuScene
         holder.AddComponent(new PulseObject { FinishScale = 1.08f, PulseTime = 0.6f, DelayBetweenPulse = 0.8f, UiItem = item, StartDelay = 0.5f });
     }
 
-    private static void Context(Scene scene, SceneObject root, UiItem closeApp, BaseCrosspromoIconButton crosspromo)
+    private static void Context(Scene scene, SceneObject root, SceneCameras cameras, UiItem closeApp, BaseCrosspromoIconButton crosspromo)
     {
-        var cameras = SceneParts.StandardCameras(root);
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new MainMenuSceneController());
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root, CrossPromoButton = crosspromo });

@@ -43,6 +43,7 @@ public static class ChooseHousePopupTemplate
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent(new ChooseHousePopup());
+        popup.Settings.CameraFit = CameraAutoScale.FitVisible;
         popup.Settings.PopupType = PopupType.fullscreen;
 
         var background = root.CreateChild("Background");
