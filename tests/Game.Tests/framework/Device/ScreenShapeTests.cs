@@ -22,6 +22,7 @@ public sealed class ScreenShapeTests
         ("ConstructionPreview_covering", 60), ("ConstructionPreview_painting", 60), ("ConstructionPreview_decorating", 60),
         ("LanguagePopupPreview", 150), ("ExitConfirmPreview", 150), ("ProgressPopupPreview", 150), ("ChooseHousePreview", 150),
         ("RatePopupPreview", 60), ("PushPopupPreview", 60), ("ParentalGatePreview", 150),
+        ("StartScreensPreview_Age", 60), ("StartScreensPreview_Terms", 60),
     ];
 
     public static TheoryData<string, int, int, int> Cases()
