@@ -2,6 +2,8 @@ using System.Numerics;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Scenes;
+using LittleCity.Engine.Rendering;
+using LittleCity.Framework.Device;
 using LittleCity.Framework.Paging;
 using LittleCity.Framework.Scenes;
 
@@ -44,6 +46,43 @@ public sealed class ScreenShapeTests
         var outside = buttons.Where(b => b.Screen.Min.X < -0.5f || b.Screen.Min.Y < -0.5f || b.Screen.Max.X > width + 0.5f || b.Screen.Max.Y > height + 0.5f)
             .Select(b => $"{b.Name} at {b.Screen.Min}..{b.Screen.Max}").ToList();
         Assert.True(outside.Count == 0, $"{scene} at {width}x{height}: off screen: {string.Join("; ", outside)}");
+    }
+
+    public static TheoryData<string, int, int> BackgroundCases()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var scene in new[] { "MainMenu", "_010_CityMap", "ConstructionPreview_destruction", "WashingPreview_Tavo", "ChargingPreview_Parts_Tavo" })
+            foreach (var (w, h) in Shapes) data.Add(scene, w, h);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(BackgroundCases))]
+    public void The_background_reaches_every_edge_of_the_view(string scene, int width, int height)
+    {
+        using var app = new AppFixture().Boot(scene, screenWidth: width, screenHeight: height);
+        app.Host.RunFrames(5);
+        var covers = app.Runtime.FindAll<ViewCover>().Where(c => c.Grow == ViewCoverGrowth.WidthOnly).ToList();
+        Assert.NotEmpty(covers);
+        foreach (var cover in covers)
+        {
+            var (viewMin, viewMax) = cover.ViewCamera!.WorldBounds;
+            var (min, max) = Rect(cover.GetComponent<SpriteRenderer>()!);
+            var (_, fillMax) = Rect(cover.GroundFill!);
+            var (fillMin, _) = Rect(cover.GroundFill!);
+            Assert.True(min.X <= viewMin.X && max.X >= viewMax.X, $"{scene} at {width}x{height}: the background spans {min.X}..{max.X} of {viewMin.X}..{viewMax.X}");
+            Assert.True(fillMin.Y <= viewMin.Y && fillMax.Y >= min.Y, $"{scene} at {width}x{height}: the ground below the background ends at {fillMin.Y}, the view at {viewMin.Y}");
+            Assert.Equal(1, cover.GroundFill!.Color.W);
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) Rect(SpriteRenderer renderer)
+    {
+        var o = renderer.SceneObject;
+        var half = renderer.DrawSize / 2;
+        var a = Flat(o.TransformPoint(new Vector3(-half, 0)));
+        var b = Flat(o.TransformPoint(new Vector3(half, 0)));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>
