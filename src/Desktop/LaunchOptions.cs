@@ -6,7 +6,7 @@ namespace LittleCity.Desktop;
 
 /// <summary>
 /// The command line: <c>--screenshot PATH [--scene NAME] [--frames N] [--locale CODE] [--config-server URL]
-/// [--opened-from-reminder DATA] [--ads-scenario FILE] [--verbose]</c>, <c>--gpu-check</c>, or <c>--help</c> (<see cref="Usage"/>).
+/// [--opened-from-reminder DATA] [--ads-scenario FILE] [--window WxH] [--verbose]</c>, <c>--gpu-check</c>, or <c>--help</c> (<see cref="Usage"/>).
 /// </summary>
 /// <param name="ConfigServer">The configuration server for this run; none keeps the build's setting (no server).</param>
 /// <param name="OpenedFromReminder">Starts the game as if a reminder with that data had opened it.</param>
@@ -25,6 +25,7 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
           --config-server URL          load the server files from this configuration server (http://localhost:5055)
           --opened-from-reminder DATA  start as if a reminder with that data had opened the game (RateByPush)
           --ads-scenario FILE          what the simulated ad networks do, zone by zone (docs/ads-scenarios/); default: every ad fills
+          --window WxH                 open the window at exactly this size in pixels (for example 960x720)
           --verbose                    show every log line on the console, not only warnings and errors
           --help                       print this list and exit
         Without a display, run it under xvfb-run -a. The full log is kept in logs/ in the data folder.
@@ -36,6 +37,9 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
     /// <summary>Every log line goes to the console, not only warnings and errors.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>The window's exact size in pixels (<c>--window WxH</c>); none opens the usual 16:9 window.</summary>
+    public (int Width, int Height)? Window { get; init; }
+
     public static LaunchOptions? Parse(IReadOnlyList<string> args, TextWriter errors)
     {
         string? shot = null, scene = null, locale = null, server = null, reminder = null;
@@ -43,6 +47,7 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
         var frames = 30;
         var gpuCheck = false;
         var verbose = false;
+        (int, int)? window = null;
         for (var i = 0; i < args.Count; i++)
         {
             string? Next() => i + 1 < args.Count ? args[++i] : null;
@@ -74,13 +79,25 @@ public sealed record LaunchOptions(string? ScreenshotPath, string? Scene, int Fr
                         return null;
                     }
                     break;
+                case "--window" when TryParseSize(Next(), out var size): window = size; break;
                 case "--frames" when int.TryParse(Next(), out var n) && n > 0: frames = n; break;
                 default:
                     errors.WriteLine($"Unknown or incomplete option '{args[i]}'; --help lists the options.");
                     return null;
             }
         }
-        return new LaunchOptions(shot, scene, frames, locale, gpuCheck, server, reminder, ads) { Verbose = verbose };
+        return new LaunchOptions(shot, scene, frames, locale, gpuCheck, server, reminder, ads) { Verbose = verbose, Window = window };
+
+    }
+
+    private static bool TryParseSize(string? text, out (int Width, int Height) size)
+    {
+        size = default;
+        var parts = text?.Split('x', 'X') ?? [];
+        if (parts.Length != 2 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w < 64 || h < 64 || w > 16384 || h > 16384)
+            return false;
+        size = (w, h);
+        return true;
     }
 
     /// <summary>

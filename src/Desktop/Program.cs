@@ -42,6 +42,7 @@ public static class Program
             GraphicScale = 2,
         };
         var window = new DesktopHostOptions { Verbose = options.Verbose, LogFolder = Path.Combine(dataFolder, "logs") };
+        if (options.Window is { } size) window = window with { Width = size.Width, Height = size.Height, ExactSize = true };
         using var host = new DesktopHost(window, engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host, Console.Out, Console.Error);
         var locale = DesktopSystemLocale.FromOption(options.Locale, Environment.GetEnvironmentVariable);

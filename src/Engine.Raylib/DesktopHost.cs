@@ -17,11 +17,13 @@ namespace LittleCity.Engine.Raylib;
 /// <see cref="ApplicationControl.Quit"/> after the frame that asked.
 /// </summary>
 /// <remarks>
-/// The window opens in the constructor (one GL context per process, on this thread); ask
-/// <see cref="DisplayProbe.FindProblem()"/> first, since without a display raylib crashes the process. The
-/// log, raylib's and the sound system's lines included, goes to the console from warnings up (every line
-/// with <see cref="DesktopHostOptions.Verbose"/>) and whole to a rotated file in
-/// <see cref="DesktopHostOptions.LogFolder"/>. The audio device is
+/// The window opens in the constructor (one GL context per process, on this thread), at the options' size or,
+/// unless that size is exact, the largest of its shape that fits the monitor's work area; ask
+/// <see cref="DisplayProbe.FindProblem()"/> first, since without a display raylib crashes the process. Input
+/// comes from the window's event callbacks in order (<see cref="GlfwWindowEvents"/>), or from raylib's
+/// per-frame state where they cannot be reached. The log, raylib's and the sound system's lines included,
+/// goes to the console from warnings up (every line with <see cref="DesktopHostOptions.Verbose"/>) and whole
+/// to a rotated file in <see cref="DesktopHostOptions.LogFolder"/>. The audio device is
 /// used only when it really started; otherwise the null backend keeps the game silent. The frame rate and
 /// vertical sync of <see cref="ApplicationControl"/> are applied before each frame; a desktop has no screen
 /// sleep for the game to hold off, so its sleep time-out is left unused.
@@ -30,7 +32,8 @@ public sealed class DesktopHost : IDisposable
 {
     private readonly DesktopHostOptions _options;
     private readonly RaylibRenderBackend _renderer = new();
-    private readonly RaylibInput _input = new();
+    private readonly IWindowEventSource _windowEvents;
+    private readonly WindowInputQueue _input;
     private readonly ApplicationControl _app;
     private readonly RotatingLogFile? _logFile;
     private bool _closed;
@@ -55,7 +58,11 @@ public sealed class DesktopHost : IDisposable
         R.SetConfigFlags(flags);
         R.InitWindow(options.Width, options.Height, options.Title);
         R.SetExitKey(KeyboardKey.Null);
+        if (!options.ExactSize) FitToMonitor(options);
 
+        _windowEvents = GlfwWindowEvents.TryHook(out var hookProblem) ?? (IWindowEventSource)new RaylibSampledEvents();
+        if (hookProblem != null) Runtime.Log.Warning($"Window events sampled once a frame ({hookProblem}): very quick clicks may be lost");
+        _input = new WindowInputQueue(_windowEvents);
         Services = EngineServices.Install(Runtime, engine with { ScreenWidth = R.GetScreenWidth(), ScreenHeight = R.GetScreenHeight() }, StartAudio(Runtime));
         Runtime.Render = () => _renderer.Execute(Services.Frame.Build());
         Runtime.AddPhaseHandler(FramePhase.Poll, Poll, order: -1000);
@@ -99,6 +106,7 @@ public sealed class DesktopHost : IDisposable
     {
         Services.Dispose();
         _renderer.Dispose();
+        (_windowEvents as IDisposable)?.Dispose();
         R.CloseWindow();
         NativeLogBridge.Detach(Runtime.Log);
         Runtime.Log.Record = null;
@@ -133,14 +141,24 @@ public sealed class DesktopHost : IDisposable
     {
         if (R.IsWindowResized() || R.GetScreenWidth() != Services.Screen.Width || R.GetScreenHeight() != Services.Screen.Height)
             Services.Screen.Set(R.GetScreenWidth(), R.GetScreenHeight());
-        if (R.IsKeyPressed(KeyboardKey.F11))
+        var events = _input.Pump(Services.Input);
+        if (events.Any(e => e is { Kind: WindowEventKind.KeyDown, Key: Key.F11 }))
         {
             R.ToggleBorderlessWindowed();
             Services.Screen.IsFullScreen = !Services.Screen.IsFullScreen;
         }
         var minimised = R.IsWindowMinimized();
         if (minimised != Runtime.IsPaused) Runtime.SetPaused(minimised);
-        _input.Poll(Services.Input);
+    }
+
+    /// <summary>Shrinks the window, keeping its shape, when it would not fit the monitor's work area.</summary>
+    private static void FitToMonitor(DesktopHostOptions options)
+    {
+        var (width, height) = WindowSize.Fit((options.Width, options.Height), MonitorWorkArea.Available());
+        if (width == options.Width && height == options.Height) return;
+        R.SetWindowSize(width, height);
+        var monitor = R.GetCurrentMonitor();
+        R.SetWindowPosition((R.GetMonitorWidth(monitor) - width) / 2, (R.GetMonitorHeight(monitor) - height) / 2);
     }
 
     private static RotatingLogFile? OpenLogFile(string? folder, EngineLog log)

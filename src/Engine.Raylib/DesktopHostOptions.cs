@@ -9,6 +9,9 @@ public sealed record DesktopHostOptions
 
     public int Height { get; init; } = 720;
 
+    /// <summary>Open at exactly <see cref="Width"/> x <see cref="Height"/>; otherwise a smaller monitor's work area shrinks the window, keeping its shape.</summary>
+    public bool ExactSize { get; init; }
+
     public int TargetFps { get; init; } = 60;
 
     /// <summary>Longest frame the clocks advance by; a slower frame is cut to this (no spiral of catch-up).</summary>

@@ -39,14 +39,23 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>
+    /// The narrowest view shape (width / height) kept whole: on a narrower screen the view grows taller, so that
+    /// an area of 2 x <see cref="OrthographicSize"/> high and this shape wide always stays in sight. 0 (the
+    /// default) keeps the height fixed whatever the shape.
+    /// </summary>
+    public float ReferenceAspect { get; set; }
+
     /// <summary>Visible half-extents in world units (x from the aspect).</summary>
     public Vector2 HalfExtents
     {
         get
         {
             var size = PixelSize;
+            var aspect = size.X / size.Y;
             var half = OrthographicSize / MathF.Max(Zoom, 1e-4f);
-            return new(half * size.X / size.Y, half);
+            if (ReferenceAspect > aspect) half *= ReferenceAspect / aspect;
+            return new(half * aspect, half);
         }
     }
 

@@ -37,6 +37,22 @@ public sealed class CameraTests
         Assert.Equal(sy, back.Y, 2);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 6.4f, 3.6f)]  // 16:9: the reference area exactly
+    [InlineData(960, 720, 6.4f, 4.8f)]   // 4:3: as wide as the reference, taller
+    [InlineData(1152, 720, 6.4f, 4.0f)]  // 16:10
+    [InlineData(1680, 720, 8.4f, 3.6f)]  // 21:9: as high as the reference, wider
+    public void A_reference_shape_keeps_its_whole_area_in_view(int w, int h, float halfX, float halfY)
+    {
+        var cam = MakeCamera(w, h, 3.6f, 1f, new(0, 0, -10));
+        cam.ReferenceAspect = 16f / 9;
+        Assert.Equal(halfX, cam.HalfExtents.X, 3);
+        Assert.Equal(halfY, cam.HalfExtents.Y, 3);
+        var corner = cam.ScreenToWorld(new(0, 0));
+        Assert.Equal(-halfX, corner.X, 3);
+        Assert.Equal(halfY, corner.Y, 3);
+    }
+
     [Fact]
     public void Culling_mask_selects_layers()
     {

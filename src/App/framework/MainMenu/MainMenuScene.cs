@@ -5,6 +5,8 @@ using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
 using LittleCity.Engine.Scenes;
+using LittleCity.Framework.Data;
+using LittleCity.Framework.Device;
 using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.Popups;
@@ -64,7 +66,8 @@ public static class MainMenuScene
     private static void Build(Scene scene)
     {
         var root = scene.CreateObject("Scene");
-        SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
+        var cameras = SceneParts.StandardCameras(root);
+        SceneEdges.Landscape(SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10), cameras.MainCamera!.Camera);
         Scenery(root);
 
         SceneParts.Title(root, "MainMenu.Title", new Vector3(0, 2.4f, 0), 88, SceneLayers.Ui, 10, TitleMaxWidth);
@@ -75,16 +78,21 @@ public static class MainMenuScene
         closeApp.SceneObject.AddComponent(new CloseAppButton());
         var language = SceneParts.Button(root, LanguageButtonSprite, new Vector3(5.55f, 2.75f, 0), 0.64f, SceneLayers.Ui, 5);
         language.SceneObject.AddComponent(new PopupOpenButton { PopupId = PopupId.Language });
+        var ui = cameras.UiCamera!.Camera;
+        SceneEdges.Pin(closeApp.SceneObject, KitAnchorPoint.UpperLeft, ui);
+        SceneEdges.Pin(language.SceneObject, KitAnchorPoint.UpperRight, ui);
+        var crosspromo = CrosspromoIcon(root);
+        SceneEdges.Pin(crosspromo.SceneObject, KitAnchorPoint.LowerLeft, ui);
 
-        TestSuiteButton(root);
-        Context(scene, root, closeApp, CrosspromoIcon(root));
+        SceneEdges.Pin(TestSuiteButton(root), KitAnchorPoint.LowerRight, ui);
+        Context(scene, root, cameras, closeApp, crosspromo);
     }
 
     /// <summary>Size of the mediation test suite's hidden button in the bottom right corner.</summary>
     public static readonly Vector2 TestSuiteButtonSize = new(1.2f, 0.8f);
 
     /// <summary>The mediation test suite's hidden button, bottom right: for testers, the debug panel's activation.</summary>
-    private static void TestSuiteButton(SceneObject root)
+    private static SceneObject TestSuiteButton(SceneObject root)
     {
         var obj = root.CreateChild("MediationTestSuiteShowButton");
         obj.Layer = SceneLayers.Ui;
@@ -92,6 +100,7 @@ public static class MainMenuScene
         obj.AddComponent(new BoxHitArea { Size = TestSuiteButtonSize });
         obj.AddComponent(new UiItem());
         obj.AddComponent(new MediationTestSuiteShowButton());
+        return obj;
     }
 
     /// <summary>The cross-promotion icon, bottom left; hidden until the icon button has an icon to show.</summary>
@@ -129,9 +138,8 @@ public static class MainMenuScene
         holder.AddComponent(new PulseObject { FinishScale = 1.08f, PulseTime = 0.6f, DelayBetweenPulse = 0.8f, UiItem = item, StartDelay = 0.5f });
     }
 
-    private static void Context(Scene scene, SceneObject root, UiItem closeApp, BaseCrosspromoIconButton crosspromo)
+    private static void Context(Scene scene, SceneObject root, SceneCameras cameras, UiItem closeApp, BaseCrosspromoIconButton crosspromo)
     {
-        var cameras = SceneParts.StandardCameras(root);
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new MainMenuSceneController());
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root, CrossPromoButton = crosspromo });

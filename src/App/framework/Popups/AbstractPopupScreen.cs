@@ -40,6 +40,7 @@ public abstract partial class AbstractPopupScreen : Component
     protected PopupManager PopupManager => _popupManager;
 
     /// <summary>Shows the popup with its configuration record; <paramref name="callback"/> runs when the show animation has ended.</summary>
+    /// <remarks>Its camera anchors and its full-screen pictures (<see cref="ViewCover"/>) follow the popup camera from then on.</remarks>
     public void Show(PopupData popupData, Action? callback)
     {
         PopupData = popupData;
@@ -48,6 +49,7 @@ public abstract partial class AbstractPopupScreen : Component
         {
             camera.FitMode = Settings.FitFor(_deviceInfo?.DeviceAspectRatio ?? DeviceAspectRatio.none);
             foreach (var anchor in Anchors) anchor.AnchorCamera = camera.Camera;
+            foreach (var cover in SceneObject.GetComponentsInChildren<ViewCover>(includeInactive: true)) cover.ViewCamera = camera.Camera;
         }
         CloseButtonPrepair();
         OnShow(() => callback?.Invoke());

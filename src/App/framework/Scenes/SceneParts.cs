@@ -29,14 +29,21 @@ public static class SceneParts
         UiCamera = Camera(root, "UiCamera", SceneLayers.Ui, 1 << SceneLayers.Ui, SceneLayers.UiCameraDepth, null, takesInput: true),
     });
 
-    /// <summary>An orthographic camera for a 720-pixel-high view, looking at the world from z = -10.</summary>
+    /// <summary>The shape scenes are laid out for (1280 x 720 logical pixels): every scene camera keeps that area whole in view.</summary>
+    public const float ReferenceAspect = 16f / 9;
+
+    /// <summary>
+    /// An orthographic camera for a 720-pixel-high view, looking at the world from z = -10. On a screen
+    /// narrower than <see cref="ReferenceAspect"/> it shows more height, so the 1280 x 720 layout is never cut;
+    /// on a wider one more width.
+    /// </summary>
     public static BaseSceneCamera Camera(SceneObject parent, string name, int layer, int cullingMask, float depth,
         CameraClear? clear, bool takesInput)
     {
         var obj = parent.CreateChild(name);
         obj.Layer = layer;
         obj.LocalPosition = new Vector3(0, 0, -10);
-        var camera = obj.AddComponent(new Camera { OrthographicSize = 3.6f, CullingMask = cullingMask, Depth = depth, Clear = clear });
+        var camera = obj.AddComponent(new Camera { OrthographicSize = 3.6f, ReferenceAspect = ReferenceAspect, CullingMask = cullingMask, Depth = depth, Clear = clear });
         var input = takesInput ? obj.AddComponent(new UiCamera()) : null;
         return new BaseSceneCamera(obj, camera, input);
     }

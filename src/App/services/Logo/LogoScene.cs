@@ -1,3 +1,4 @@
+using LittleCity.Engine.Rendering;
 using System.Numerics;
 using LittleCity.Engine.Animation;
 using LittleCity.Engine.Motion.Tweens;
@@ -35,7 +36,7 @@ public static class LogoScene
     public static StartScreens Build(Scene scene, AbstractSceneController? controller = null)
     {
         var root = scene.CreateObject("Scene");
-        SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
+        var background = SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
         var screens = new StartScreens(scene.CreateObject("StartScreens").AddComponent(new LogoController()))
         {
             Logo = Logo(root),
@@ -45,7 +46,7 @@ public static class LogoScene
         };
         screens.Controller.LogoWindows.AddRange([screens.Logo, screens.Age.Window, screens.Consent, screens.Terms]);
         controller ??= new LogoSceneController { LogoController = screens.Controller };
-        Context(scene, root, controller);
+        Context(scene, root, controller, background);
         return screens;
     }
 
@@ -87,9 +88,10 @@ public static class LogoScene
         return terms;
     }
 
-    private static void Context(Scene scene, SceneObject root, AbstractSceneController controller)
+    private static void Context(Scene scene, SceneObject root, AbstractSceneController controller, SpriteRenderer background)
     {
         var cameras = SceneParts.StandardCameras(root);
+        SceneEdges.Landscape(background, cameras.MainCamera!.Camera);
         var controllers = root.CreateChild("Controllers");
         controllers.AddComponent(controller);
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });

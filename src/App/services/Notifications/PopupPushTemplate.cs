@@ -24,6 +24,7 @@ public static class PopupPushTemplate
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent(new PopupPush { IsShowSound = true, IsHideSound = true });
+        popup.Settings.CameraFit = CameraAutoScale.FitVisible;
         var window = root.CreateChild("Window");
         window.AddComponent(new SpriteRenderer { Sprite = root.Engine.Render.Sprites.Get(PopupWindowTemplate.FrameSprite) });
         popup.Window = window;

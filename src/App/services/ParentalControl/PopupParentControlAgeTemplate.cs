@@ -59,6 +59,7 @@ public static class PopupParentControlAgeTemplate
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent(new PopupParentControlAge { CloseButtonShowTime = 0 });
+        popup.Settings.CameraFit = CameraAutoScale.FitVisible;
         var window = PopupWindowTemplate.AddWindow(root, popup);
 
         Picture(window, "Ribbon", RibbonSprite, new Vector3(0, 2.85f, -0.1f), 4);

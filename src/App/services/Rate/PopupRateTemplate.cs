@@ -44,6 +44,7 @@ public static class PopupRateTemplate
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent(new PopupRate { CloseButtonShowTime = 0, IsShowSound = true, IsHideSound = true });
+        popup.Settings.CameraFit = CameraAutoScale.FitVisible;
         var window = PopupWindowTemplate.AddWindow(root, popup);
         popup.RatePage = BuildRatePage(window);
         popup.FeedbackPage = BuildFeedbackPage(window);

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Device;
 using System.Numerics;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.BackKey;
@@ -51,7 +52,7 @@ public static class WheelbyChargingScene
     public static WheelbyChargingSceneController BuildScene(Scene scene)
     {
         var root = scene.CreateObject("Scene");
-        ChargingArt.Picture(root, "Background", ChargingArt.Background, new Vector3(0, 0, 20), -10);
+        var background = ChargingArt.Picture(root, "Background", ChargingArt.Background, new Vector3(0, 0, 20), -10);
         var world = root.CreateChild("World");
         world.LocalPosition = WorldPosition;
         world.LocalScale = new Vector3(VehicleScale, VehicleScale, 1);
@@ -70,6 +71,8 @@ public static class WheelbyChargingScene
 
         var cameras = SceneParts.StandardCameras(root);
         cameras.MainCamera!.Transform.LocalPosition = new Vector3(0, 0, MainCameraZ);
+        SceneEdges.Landscape(background, cameras.MainCamera.Camera);
+        SceneEdges.Pin(back.SceneObject, KitAnchorPoint.UpperLeft, cameras.UiCamera!.Camera);
 
         var controllers = root.CreateChild("Controllers");
         var cheer = ChargingVehicleTemplates.Burst(world, "Cheer", ChargingArt.Star, new Vector3(0, 0.4f, -0.5f), 30, new(3f, 6f));

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Device;
 using System.Numerics;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
@@ -43,6 +44,7 @@ public static class ChooseHousePopupTemplate
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent(new ChooseHousePopup());
+        popup.Settings.CameraFit = CameraAutoScale.FitVisible;
         popup.Settings.PopupType = PopupType.fullscreen;
 
         var background = root.CreateChild("Background");
@@ -54,6 +56,8 @@ public static class ChooseHousePopupTemplate
             SortingLayer = -50,
         });
         popup.MainBG.Add(background.AddComponent(new PlainUniversalSprite { SpriteRenderer = backgroundRenderer }));
+        // The meadow covers the whole screen at any shape; the popup points it at its camera when it shows.
+        background.AddComponent(new ViewCover());
 
         var content = root.CreateChild("Houses");
         popup.Elems.Add(content);

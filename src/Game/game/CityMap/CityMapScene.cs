@@ -1,3 +1,4 @@
+using LittleCity.Framework.Device;
 using LittleCity.Engine.Resources;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.BackKey;
@@ -39,7 +40,10 @@ public static class CityMapScene
     private static void Build(Scene scene)
     {
         var root = scene.CreateObject("Scene");
-        var strip = Landscape(scene, root);
+        var cameras = SceneParts.StandardCameras(root);
+        var strip = Landscape(scene, root, cameras.MainCamera!.Camera);
+        SceneEdges.Pin(strip.LeftArrow.SceneObject, KitAnchorPoint.MiddleLeft, cameras.MainCamera.Camera);
+        SceneEdges.Pin(strip.RightArrow.SceneObject, KitAnchorPoint.MiddleRight, cameras.MainCamera.Camera);
         // Once the choose-house popup has closed, a child who waits is shown the play button of the house on screen.
         foreach (var house in strip.Pages.Buildings)
             house.SceneObject.GetComponentInChildren<ChooseBuildingButton>()?.SceneObject.AddComponent(new TapTutorialObject { ShowDelayTime = PlayHintDelay });
@@ -49,6 +53,7 @@ public static class CityMapScene
         var tint = CityMapArt.Picture(weather, "Tint", CityMapArt.Backdrop, new(0, 0, 0), 60);
         tint.SceneObject.LocalScale = new(44, 26, 1);
         tint.Color = tint.Color with { W = 0 };
+        tint.SceneObject.AddComponent(new ViewCover { ViewCamera = cameras.MainCamera.Camera, Grow = ViewCoverGrowth.EachAxis });
         var clouds = new List<Engine.Rendering.SpriteRenderer>();
         float[] xs = [-4.6f, -1.4f, 1.8f, 4.8f];
         for (var i = 0; i < xs.Length; i++)
@@ -63,12 +68,12 @@ public static class CityMapScene
         var ribbon = CycleFinishStripFactory.Create(root);
         ribbon.SceneObject.LocalPosition = new Vector3(0, -1.7f, -2);
 
-        CityMapPhotosFactory.Create(root, strip.Pages, Houses);
+        var photos = CityMapPhotosFactory.Create(root, strip.Pages, Houses);
+        SceneEdges.Pin(photos.SceneObject, KitAnchorPoint.LowerLeft, cameras.UiCamera!.Camera);
 
         var back = SceneParts.Button(root, BackButtonSprite, new Vector3(-5.55f, 2.75f, 0), 1, SceneLayers.Ui, 5);
         back.SceneObject.AddComponent(new BackButton());
-
-        var cameras = SceneParts.StandardCameras(root);
+        SceneEdges.Pin(back.SceneObject, KitAnchorPoint.UpperLeft, cameras.UiCamera!.Camera);
         var controllers = root.CreateChild("Controllers");
         var ui = controllers.AddComponent(new CityMapSceneUIController { UiRoot = root, UpperLeftButtons = [back.SceneObject] });
         var controller = controllers.AddComponent(new CityMapSceneController
@@ -90,9 +95,9 @@ public static class CityMapScene
     }
 
     /// <summary>The map's sky with its drifting clouds, hills and road, and the strip of houses with their vehicles.</summary>
-    public static CityMapStrip Landscape(Scene scene, SceneObject root)
+    public static CityMapStrip Landscape(Scene scene, SceneObject root, Engine.Cameras.Camera camera)
     {
-        SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -20);
+        SceneEdges.Landscape(SceneParts.Picture(root, Background, new Vector3(0, 0, 5), 1, SceneLayers.Default, -20), camera);
         SkyClouds(root);
         var stages = scene.Runtime.Services.Resources?.LoadJson<HouseStagesConfigHolder>(HouseStagesConfigHolder.LOAD_PATH);
         return CityMapStripFactory.Create(root, Houses.Select(h => (h, Rows(scene, stages, h))).ToList());

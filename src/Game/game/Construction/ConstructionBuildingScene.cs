@@ -1,3 +1,4 @@
+using LittleCity.Framework.Device;
 using System.Numerics;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.BackKey;
@@ -31,7 +32,7 @@ public static class ConstructionBuildingScene
     private static void Build(Scene scene)
     {
         var root = scene.CreateObject("Scene");
-        SceneParts.Picture(root, SiteBackground, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
+        var background = SceneParts.Picture(root, SiteBackground, new Vector3(0, 0, 5), 1, SceneLayers.Default, -10);
         var world = root.CreateChild("World");
         world.LocalPosition = WorldPosition;
 
@@ -40,6 +41,8 @@ public static class ConstructionBuildingScene
 
         var cameras = SceneParts.StandardCameras(root);
         cameras.MainCamera!.Camera.CullingMask &= ~(1 << PaintingStageBuilder.PaintLayer);
+        SceneEdges.Landscape(background, cameras.MainCamera.Camera);
+        SceneEdges.Pin(back.SceneObject, KitAnchorPoint.UpperLeft, cameras.UiCamera!.Camera);
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new ConstructionBuildingController { World = world });
         var ui = controllers.AddComponent(new BaseSceneUIController { UiRoot = root });

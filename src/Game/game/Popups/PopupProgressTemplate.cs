@@ -1,3 +1,4 @@
+using LittleCity.Framework.Popups;
 using System.Numerics;
 using LittleCity.Ads.Crosspromo;
 using LittleCity.Engine.Input;
@@ -35,6 +36,7 @@ public static class PopupProgressTemplate
     private static void Build(SceneObject root)
     {
         var popup = root.AddComponent(new PopupProgress());
+        popup.Settings.CameraFit = CameraAutoScale.FitVisible;
         var window = root.CreateChild("Window");
         popup.Window = window;
         window.AddComponent(new SpriteRenderer { Sprite = ProgressPopupArt.Get(root, ProgressPopupArt.Panel) });

@@ -20,6 +20,7 @@ public static class PopupWinTemplate
     private static void Build(SceneObject root)
     {
         var popup = root.AddComponent(new PopupWin());
+        popup.Settings.CameraFit = CameraAutoScale.FitVisible;
         var window = root.CreateChild("Window");
         popup.Window = window;
         window.AddComponent(new SpriteRenderer { Sprite = ProgressPopupArt.Get(root, PopupWindowTemplate.FrameSprite) });

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Device;
 using System.Numerics;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
@@ -44,7 +45,7 @@ public static class WashingScene
     public static WheelbyWashingSceneController Build(Scene scene)
     {
         var root = scene.CreateObject("Scene");
-        WashingArt.Picture(root, "Bay", WashingArt.Bay, new Vector3(0, 0, 5), -20);
+        var bay = WashingArt.Picture(root, "Bay", WashingArt.Bay, new Vector3(0, 0, 5), -20);
         var wheelbyWP = root.CreateChild("WheelbyWP");
         wheelbyWP.LocalPosition = WheelbyPosition;
 
@@ -71,6 +72,8 @@ public static class WashingScene
             MainCamera = SceneParts.Camera(root, "MainCamera", SceneLayers.Default, WashingArt.WorldMask, SceneLayers.MainCameraDepth, SceneParts.Sky, takesInput: true),
             UiCamera = SceneParts.Camera(root, "UiCamera", SceneLayers.Ui, 1 << SceneLayers.Ui, SceneLayers.UiCameraDepth, null, takesInput: true),
         });
+        SceneEdges.Landscape(bay, cameras.MainCamera!.Camera);
+        SceneEdges.Pin(back.SceneObject, KitAnchorPoint.UpperLeft, cameras.UiCamera!.Camera);
         var controllers = root.CreateChild("Controllers");
         var controller = controllers.AddComponent(new WheelbyWashingSceneController
         {

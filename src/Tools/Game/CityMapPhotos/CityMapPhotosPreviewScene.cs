@@ -1,3 +1,4 @@
+using LittleCity.Framework.Device;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Scenes;
@@ -29,9 +30,11 @@ public static class CityMapPhotosPreviewScene
     private static void Build(Scene scene, bool flown)
     {
         var root = scene.CreateObject("Scene");
-        var strip = CityMapScene.Landscape(scene, root);
+        var cameras = SceneParts.StandardCameras(root);
+        var strip = CityMapScene.Landscape(scene, root, cameras.MainCamera!.Camera);
         var photos = CityMapPhotosFactory.Create(root, strip.Pages, CityMapScene.Houses);
-        var context = PreviewSceneContext.Create(scene, root, SceneParts.StandardCameras(root), new Starter(strip, photos, flown));
+        SceneEdges.Pin(photos.SceneObject, KitAnchorPoint.LowerLeft, cameras.UiCamera!.Camera);
+        var context = PreviewSceneContext.Create(scene, root, cameras, new Starter(strip, photos, flown));
         context.AddComponent(new TutorialInstaller());
     }
 

@@ -1,3 +1,4 @@
+using LittleCity.Framework.Popups;
 using System.Numerics;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
@@ -39,6 +40,7 @@ public static class PopupExitConfirmTemplate
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent(new PopupExitConfirm { CloseButtonShowTime = CloseButtonDelay });
+        popup.Settings.CameraFit = CameraAutoScale.FitVisible;
         var window = root.CreateChild("Window");
         window.LocalScale = new Vector3(WindowScale, WindowScale, 1);
         window.AddComponent(new SpriteRenderer { Sprite = Get(root, PopupWindowTemplate.FrameSprite) });

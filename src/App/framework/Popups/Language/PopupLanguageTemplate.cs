@@ -1,3 +1,4 @@
+using LittleCity.Framework.Popups;
 using System.Numerics;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Input;
@@ -66,6 +67,7 @@ public static class PopupLanguageTemplate
     public static void Build(SceneObject root)
     {
         var popup = root.AddComponent(new PopupLanguage());
+        popup.Settings.CameraFit = CameraAutoScale.FitVisible;
         popup.Settings.PopupType = PopupType.fullscreen;
 
         var backdrop = root.CreateChild("Backdrop");
