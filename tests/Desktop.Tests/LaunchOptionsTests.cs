@@ -22,7 +22,9 @@ public sealed class LaunchOptionsTests
     public void Every_option_the_help_lists_is_understood()
     {
         var lines = LaunchOptions.Usage.Split('\n').Select(l => Regex.Match(l, @"^\s+(--[a-z-]+)( [A-Z]+)?")).Where(m => m.Success).ToList();
-        Assert.True(lines.Count >= 9);
+        Assert.True(lines.Count >= 11);
+        var scenario = Path.GetTempFileName();
+        File.WriteAllText(scenario, """{ "Default": { "Load": "Fill" } }""");
         foreach (var line in lines)
         {
             var option = line.Groups[1].Value;
@@ -30,11 +32,14 @@ public sealed class LaunchOptionsTests
             {
                 "--config-server" => [option, "http://localhost:5055"],
                 "--frames" => [option, "12"],
+                "--window" => [option, "960x720"],
+                "--ads-scenario" => [option, scenario],
                 _ when line.Groups[2].Success => [option, "x"],
                 _ => [option],
             };
             Assert.True(Parse(args) != null, $"{option}: {_errors}");
         }
+        File.Delete(scenario);
     }
 
     [Fact]
