@@ -257,6 +257,6 @@ internal sealed class CycleChild
     private void DrawOffscreen(bool on)
     {
         var frames = _app.Services.Frame;
-        _app.Runtime.Render = on ? () => _offscreen.Execute(frames.Build()) : null;
+        _app.Runtime.Render = on ? () => _offscreen.Execute(frames.Build(screen: false)) : null;
     }
 }

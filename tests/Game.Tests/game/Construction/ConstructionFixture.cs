@@ -69,7 +69,7 @@ internal sealed class ConstructionFixture : IDisposable
     {
         var backend = new CpuRenderBackend();
         var frames = App.Services.Frame;
-        App.Runtime.Render = () => backend.Execute(frames.Build());
+        App.Runtime.Render = () => backend.Execute(frames.Build(screen: false));
         return backend;
     }
 
