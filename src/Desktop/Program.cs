@@ -1,3 +1,4 @@
+using LittleCity.Ads.Mediation.Simulation;
 using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Platform;
@@ -38,6 +39,8 @@ public static class Program
         {
             ConfigServer = options.ConfigServer is { } server ? new OvraServerSettings { ServerRoot = server } : null,
             OpenedFromReminder = options.OpenedFromReminder,
+            // The simulated ad SDK answers on its own thread without holding the frame, as a real SDK would.
+            AdSimulation = new AdSimulationSettings { Scenario = options.AdsScenario ?? AdScenario.FillEverything, WaitsForCallbacks = false },
         };
         LittleCityApp.Boot(host.Runtime, host.Services, options.Scene, locale, installer, new ToolScenes());
         if (options.ScreenshotPath == null)

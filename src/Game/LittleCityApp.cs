@@ -1,4 +1,5 @@
 using LittleCity.Ads.Crosspromo.AdsView;
+using LittleCity.Ads.Mediation.Simulation.View;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Hosting;
 using LittleCity.Engine.Rendering;
@@ -82,6 +83,7 @@ public static class LittleCityApp
         PlayerServicesTemplates.Register(runtime);
         PopupParentControlAgeTemplate.Register(runtime);
         CrosspromoAdsViewTemplate.Register(runtime);
+        SimulatedAdsTemplate.Register(runtime);
         TutorialTemplate.Register(runtime);
         SettingsSwitchTemplates.Register(runtime);
         ConstructionHouseTemplates.Register(runtime);

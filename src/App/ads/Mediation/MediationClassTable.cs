@@ -1,4 +1,7 @@
 using LittleCity.Ads.Mediation.Adapters;
+using LittleCity.Ads.Mediation.Adapters.AdMob;
+using LittleCity.Ads.Mediation.Adapters.IronSource;
+using LittleCity.Ads.Mediation.Adapters.UnityAds;
 using LittleCity.Ads.Mediation.Zones;
 
 namespace LittleCity.Ads.Mediation;
@@ -14,8 +17,28 @@ public sealed class MediationClassTable
     private readonly Dictionary<string, Type> _zones = new(StringComparer.Ordinal);
     private readonly List<Type> _versionHolders = [];
 
-    /// <summary>The classes of this build.</summary>
-    public static MediationClassTable BuiltIn() => new();
+    /// <summary>The classes of this build: the outside networks (over their simulated SDKs on the desktop).</summary>
+    public static MediationClassTable BuiltIn() => new MediationClassTable().OutsideNetworks();
+
+    /// <summary>Adds AdMob, UnityAds and IronSource (Parts 5.125 to 5.127): their adapters, zones and version holders.</summary>
+    public MediationClassTable OutsideNetworks()
+    {
+        const string p = AdaptersData.Prefix;
+        return Adapter<AdMobAdapter>(p + "AdMob.AdMobAdapter")
+            .Zone<AdMobBannerZone>(p + "AdMob.AdMobBannerZone")
+            .Zone<AdMobInterstitialZone>(p + "AdMob.AdMobInterstitialZone")
+            .Zone<AdMobRewardZone>(p + "AdMob.AdMobRewardZone")
+            .VersionHolder<AdMobAdapterVersionHolder>()
+            .Adapter<UnityAdsAdapter>(p + "UnityAds.UnityAdsAdapter")
+            .Zone<UnityAdsBannerZone>(p + "UnityAds.UnityAdsBannerZone")
+            .Zone<UnityAdsInterstitialZone>(p + "UnityAds.UnityAdsInterstitialZone")
+            .Zone<UnityAdsRewardZone>(p + "UnityAds.UnityAdsRewardZone")
+            .VersionHolder<UnityAdsAdapterVersionHolder>()
+            .Adapter<IronSourceAdapter>(p + "IronSource.IronSourceAdapter")
+            .Zone<IronSourceInterstitialZone>(p + "IronSource.IronSourceInterstitialZone")
+            .Zone<IronSourceRewardZone>(p + "IronSource.IronSourceRewardZone")
+            .VersionHolder<IronSourceAdapterVersionHolder>();
+    }
 
     /// <summary>Adds <typeparamref name="T"/> as the adapter class named <paramref name="className"/>.</summary>
     public MediationClassTable Adapter<T>(string className) where T : AbstractMediationNetworkAdapter, new()

@@ -1,5 +1,6 @@
 using LittleCity.Ads.Crosspromo;
 using LittleCity.Ads.Mediation;
+using LittleCity.Ads.Mediation.Simulation;
 using LittleCity.Ads.Ovra.Loader;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Scenes;
@@ -19,15 +20,18 @@ public static class OvraInstaller
 
     /// <summary>
     /// Binds, in order (each a single instance): the server settings, the data holder, the web loader, <see
-    /// cref="OvraController"/> (execution order 10), the analytics-modules settings; the mediation and the loaders
-    /// factory; the cross-promotion with its view from <paramref name="nativeAdsView"/>; the native plug-ins found by
+    /// cref="OvraController"/> (execution order 10), the analytics-modules settings; the mediation, the simulated ad
+    /// networks' SDK (<see cref="AdSimulationInstaller"/>) and the loaders factory; the cross-promotion with its view from <paramref name="nativeAdsView"/>; the native plug-ins found by
     /// name; the video channel. The parts not built yet are logged.
     /// </summary>
     /// <param name="settings">Where the configuration server is; none takes the build's setting.</param>
-    public static void Install(DiContainer container, string? nativeAdsView, OvraServerSettings? settings = null)
+    /// <param name="adSimulation">How the simulated ad networks behave; none: every zone fills, callbacks waited for each frame.</param>
+    public static void Install(DiContainer container, string? nativeAdsView, OvraServerSettings? settings = null,
+        AdSimulationSettings? adSimulation = null)
     {
         InstallOvra(container, settings ?? new OvraServerSettings());
         InstallMediation(container);
+        AdSimulationInstaller.Install(container, adSimulation ?? new AdSimulationSettings());
         InstallCrosspromo(container, nativeAdsView);
         InstallNativePlugins(container);
         InstallerLog.WouldBind(container, "the video-channel installer");

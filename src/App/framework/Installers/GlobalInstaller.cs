@@ -1,4 +1,5 @@
 using LittleCity.Ads;
+using LittleCity.Ads.Mediation.Simulation;
 using LittleCity.Ads.Ovra;
 using LittleCity.Engine.Composition;
 using LittleCity.Framework.Data;
@@ -43,6 +44,9 @@ public abstract class GlobalInstaller : Installer
     /// <summary>The data of the reminder the app was opened from (the desktop's command line); none when it was not.</summary>
     public string? OpenedFromReminder { get; init; }
 
+    /// <summary>How the simulated ad networks behave; none: every zone fills after half a second, callbacks waited for each frame.</summary>
+    public AdSimulationSettings? AdSimulation { get; init; }
+
     public override void InstallBindings() => InstallCommonBindings();
 
     protected void InstallCommonBindings()
@@ -86,7 +90,7 @@ public abstract class GlobalInstaller : Installer
     protected virtual void InstallAdvertisment()
     {
         AdvertismentInstaller<AdvertismentController, WithOutConsent>.Install(Container);
-        OvraInstaller.Install(Container, NativeAdsView, ConfigServer);
+        OvraInstaller.Install(Container, NativeAdsView, ConfigServer, AdSimulation);
     }
 
     protected virtual void InstallPushNotifications()

@@ -1,0 +1,26 @@
+using LittleCity.Engine.Composition;
+
+namespace LittleCity.Ads.Mediation.Adapters.IronSource;
+
+/// <summary>The IronSource network in demand-only mode (Part 5.127): interstitials and rewarded videos, no banner, no consent value.</summary>
+public sealed class IronSourceAdapter : AbstractMediationNetworkAdapter
+{
+    [Inject]
+    private IIronSourceSdk _sdk = null!;
+
+    public override MediationNetwork Network => MediationNetwork.IronSource;
+
+    public IIronSourceSdk Sdk => _sdk;
+
+    public override void Init()
+    {
+        base.Init();
+        _sdk.ValidateIntegration();
+        _sdk.InitDemandOnly(_ovraDataHolder.MediationData?.AdaptersData?.IronSourceAdapterData?.AppId ?? "", "interstitial", "rewardedvideo");
+    }
+
+    /// <summary>The SDK's banner position values: 1 for the top, 2 for anything else.</summary>
+    public int GetBannerPosition(BannerPosition position) => position == BannerPosition.Top ? 1 : 2;
+
+    protected override void OnAppPause(bool paused) => _sdk.OnApplicationPause(paused);
+}
