@@ -1,3 +1,5 @@
+using LittleCity.Ads.Mediation.Simulation.View;
+using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.MainMenu;
 using LittleCity.Framework.Popups;
@@ -165,7 +167,9 @@ internal sealed class CycleChild
     public Minigames StartHouse(Buildings house)
     {
         Hands.TapFirst<ChooseBuildingButton>(b => b.Building?.Building == house, what: $"the play button of {house}; {Report()}");
-        CloseInterstitial(ChooseBuildingButtonDelay);
+        var ad = CloseInterstitial(ChooseBuildingButtonDelay);
+        // An ad house starts only after its interstitial has been seen and closed.
+        Assert.True(ad == AdMarked.Contains(house), $"{house}: interstitial shown {ad}, ad marker {AdMarked.Contains(house)}");
         Hands.WaitFor(() => Popup<PopupProgress>() != null, 10, $"the progress popup of {house}; {Report()}");
         return Popup<PopupProgress>()!.Minigame;
     }
@@ -177,7 +181,7 @@ internal sealed class CycleChild
         {
             Hands.TapFirst<ProgressIconButton>(seconds: 5, what: "the progress popup's next button");
             Hands.WaitFor(() => _app.LevelChanger.IsLoadingStarted, 3, "the next scene to load");
-            CloseInterstitial(0.1);
+            _ = CloseInterstitial(0.1);
             Hands.WaitFor(() => !_app.LevelChanger.IsLoadingStarted, 20, "the next scene");
             Scenes.Add(_app.SceneName!);
             _app.Host.Step();
@@ -202,19 +206,21 @@ internal sealed class CycleChild
     // The play button's sparkle plays before the house starts.
     private const double ChooseBuildingButtonDelay = 2;
 
-    /// <summary>Closes the interstitial that shows within <paramref name="within"/> seconds, if one does, once its close control may be used.</summary>
-    private void CloseInterstitial(double within)
+    /// <summary>
+    /// Closes the interstitial card that comes up within <paramref name="within"/> seconds, if one does: the child
+    /// waits for its close control and taps it.
+    /// </summary>
+    private bool CloseInterstitial(double within)
     {
-        var zones = _app.App.Resolve<LittleCity.Ads.Mediation.MediationController>()!.MediationInterstitial?.Zones.OfType<CycleInterstitialZone>().ToList() ?? [];
-        if (!_app.Host.RunUntil(() => zones.Any(z => z.Open), (int)(within / _app.Host.FrameSeconds) + 1)) return;
-        _app.Host.Advance(InterstitialCloseDelay);
-        foreach (var zone in zones.Where(z => z.Open)) zone.Close();
+        var presenter = _app.App.Resolve<SimulatedAdsPresenter>()!;
+        bool CardUp() => presenter.View is { } v && v.CardRoot.ActiveInHierarchy;
+        if (!_app.Host.RunUntil(CardUp, (int)(within / _app.Host.FrameSeconds) + 1)) return false;
+        var view = presenter.View!;
+        Hands.Tap(view.CloseButton.GetComponent<UiItem>()!, SimulatedAdsView.CloseDelay + 2, "the interstitial's close control");
+        Hands.WaitFor(() => !CardUp(), 2, "the interstitial to close");
         InterstitialsClosed++;
-        _app.Host.Step();
+        return true;
     }
-
-    /// <summary>Seconds before an interstitial's close control may be used.</summary>
-    public const double InterstitialCloseDelay = 1;
 
     /// <summary>Cuts the ribbon before the finished house.</summary>
     public void CutRibbon() => Hands.TapFirst<CycleFinishStripController>(what: "the ribbon");

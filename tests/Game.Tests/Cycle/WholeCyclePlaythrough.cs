@@ -27,9 +27,10 @@ public sealed class WholeCyclePlaythrough(ITestOutputHelper output)
         var wall = new SystemWallClock();
         var started = wall.MonotonicSeconds;
         using var app = new AppFixture();
-        // Online, for the ads; the maker's server has none of its files, so the packaged copies serve.
+        // Online, for the ads (the game's own simulated networks); the maker's server has none of its files, so the
+        // packaged copies serve.
         app.Http.Online(404);
-        app.Boot(startScreensAnswered: false, installer: new CycleAdsInstaller());
+        app.Boot(startScreensAnswered: false);
         var child = new CycleChild(app);
         var saves = app.App.Resolve<SavesService>()!;
 
