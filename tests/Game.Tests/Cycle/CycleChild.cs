@@ -4,16 +4,13 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Framework.MainMenu;
 using LittleCity.Framework.Popups;
 using LittleCity.Framework.Scenes;
-using LittleCity.Game.Charging;
 using LittleCity.Game.CityMap;
-using LittleCity.Game.Construction;
 using LittleCity.Game.Houses;
 using LittleCity.Game.Popups;
 using LittleCity.Game.Tests.Game.Charging;
 using LittleCity.Game.Tests.Game.Construction;
 using LittleCity.Game.Tests.Game.Washing;
 using LittleCity.Game.Tests.Play.Painting;
-using LittleCity.Game.Washing;
 using LittleCity.Services.Logo;
 using LittleCity.Services.Notifications;
 using LittleCity.Services.Rate;
@@ -28,7 +25,7 @@ using Buildings = LittleCity.Game.Houses.Buildings;
 /// pulsing next buttons and plays each scene with the scene drivers of the game's own playthroughs, touching only
 /// what is on screen. <see cref="Scenes"/> lists the scenes it played, in order.
 /// </summary>
-internal sealed class CycleChild
+internal sealed partial class CycleChild
 {
     public const int ChildAge = 6;
 
@@ -174,35 +171,6 @@ internal sealed class CycleChild
         return Popup<PopupProgress>()!.Minigame;
     }
 
-    /// <summary>Presses the progress popup's pulsing next button and plays every scene it leads to, until the map is back.</summary>
-    public void BuildThroughToTheMap()
-    {
-        while (true)
-        {
-            Hands.TapFirst<ProgressIconButton>(seconds: 5, what: "the progress popup's next button");
-            Hands.WaitFor(() => _app.LevelChanger.IsLoadingStarted, 3, "the next scene to load");
-            _ = CloseInterstitial(0.1);
-            Hands.WaitFor(() => !_app.LevelChanger.IsLoadingStarted, 20, "the next scene");
-            Scenes.Add(_app.SceneName!);
-            _app.Host.Step();
-            switch (_app.SceneName)
-            {
-                case WheelbyChargingScene.Name:
-                    Charge();
-                    break;
-                case ConstructionBuildingScene.Name:
-                    BuildVisit();
-                    break;
-                case WashingScene.Name:
-                    Wash();
-                    return;
-                default:
-                    Assert.Fail($"the next button led to {_app.SceneName}");
-                    break;
-            }
-        }
-    }
-
     // The play button's sparkle plays before the house starts.
     private const double ChooseBuildingButtonDelay = 2;
 
@@ -224,45 +192,4 @@ internal sealed class CycleChild
 
     /// <summary>Cuts the ribbon before the finished house.</summary>
     public void CutRibbon() => Hands.TapFirst<CycleFinishStripController>(what: "the ribbon");
-
-    private void Charge()
-    {
-        _charging.InstallEverything();
-        _charging.PopBalloonsUntil(() => _charging.Balloons.CurrentGameState == GameState.Win);
-        Hands.WaitFor(() => Popup<PopupProgress>() != null, WheelbyChargingSceneController.ProgressPopupDelay + 1, "the progress popup after charging");
-    }
-
-    private void BuildVisit()
-    {
-        var player = new StagePlayer(_site);
-        while (Popup<PopupProgress>() == null)
-        {
-            var stage = _site.Current;
-            if (stage.ControllerId == Minigames.painting) DrawOffscreen(true);
-            player.WinCurrent();
-            DrawOffscreen(false);
-        }
-    }
-
-    private void Wash()
-    {
-        DrawOffscreen(true);
-        _washing.WashEverything(_washing.Controller.CurrentWheelby!.Value);
-        DrawOffscreen(false);
-        Hands.WaitFor(() => Popup<PopupProgress>() != null, WheelbyWashingSceneController.WinDelay + 1, "the progress popup after washing");
-        ArriveAt(CityMapScene.Name, PopupProgress.StartDelay + PopupProgress.MapDelay + 20);
-    }
-
-    private void ArriveAt(string scene, double seconds = 20)
-    {
-        Hands.WaitForScene(scene, seconds);
-        Scenes.Add(scene);
-    }
-
-    // Painted shapes and the washing's marks are read back from off-screen passes; only those are drawn, on the CPU.
-    private void DrawOffscreen(bool on)
-    {
-        var frames = _app.Services.Frame;
-        _app.Runtime.Render = on ? () => _offscreen.Execute(frames.Build(screen: false)) : null;
-    }
 }
