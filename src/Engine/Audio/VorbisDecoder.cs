@@ -11,7 +11,8 @@ internal static class VorbisDecoder
     /// The decoded length counts the frames actually produced, no further than the final granule position, and stops at
     /// <paramref name="maxSeconds"/> so a tiny file of compressed silence cannot claim unbounded memory.
     /// </remarks>
-    internal static AudioClip? Decode(byte[] data, string name, double maxSeconds, out string error)
+    /// <param name="withSamples">False: only the length is read (the last page's granule position), when the file states one.</param>
+    internal static AudioClip? Decode(byte[] data, string name, double maxSeconds, out string error, bool withSamples = true)
     {
         error = "";
         try
@@ -23,6 +24,16 @@ internal static class VorbisDecoder
             {
                 error = $"implausible format ({channels} channels, {rate} Hz)";
                 return null;
+            }
+
+            if (!withSamples && reader.TotalSamples > 0)
+            {
+                if (reader.TotalSamples > maxSeconds * rate)
+                {
+                    error = $"longer than {maxSeconds} s";
+                    return null;
+                }
+                return AudioClip.WithoutSamples(name, (int)reader.TotalSamples, rate, channels);
             }
 
             var limit = (long)(maxSeconds * rate) * channels;
