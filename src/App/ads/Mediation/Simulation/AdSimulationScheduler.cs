@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Diagnostics;
 using LittleCity.Engine.Time;
@@ -7,24 +6,26 @@ namespace LittleCity.Ads.Mediation.Simulation;
 
 /// <summary>
 /// The simulated SDK's clock and thread: delays are measured on the host's wall clock (its monotonic seconds) and
-/// tested once per frame; the callbacks that are due then run, in due order, on a worker thread of their own, as a
-/// real SDK's callbacks do.
+/// tested once per frame; the callbacks that are due then run, in due order and one at a time, off the main thread
+/// (on the thread pool, as a serial queue), as a real SDK's callbacks do.
 /// </summary>
 /// <remarks>
-/// With <see cref="WaitsForCallbacks"/> (the headless host's choice) the frame waits until the worker has run the
-/// callbacks it was handed, so a test sees their effects (posted to the main-thread dispatcher) in the same frame and
-/// every run is the same. The desktop game does not wait: the callbacks race the frame as a real SDK's would.
-/// The worker thread starts with the first due callback and ends when the container is disposed.
+/// With <see cref="WaitsForCallbacks"/> (the headless host's choice) the frame waits until the callbacks it handed
+/// over have run, so a test sees their effects (posted to the main-thread dispatcher) in the same frame and every run
+/// is the same. The desktop game does not wait: the callbacks race the frame as a real SDK's would. No thread is kept
+/// while nothing is due.
 /// </remarks>
 public sealed class AdSimulationScheduler : IAdSimulationScheduler, ITickable, IDisposable
 {
     private readonly object _gate = new();
     private readonly List<(double Due, long Order, Action Callback)> _waiting = [];
+    private readonly Queue<(Action Callback, CountdownEvent? Done)> _running = new();
     private readonly IWallClock _wallClock;
     private readonly EngineLog? _log;
-    private BlockingCollection<(Action Callback, CountdownEvent? Done)>? _queue;
-    private Thread? _worker;
     private long _order;
+    private bool _draining;
+    private bool _disposed;
+    private int _lastCallbackThread;
 
     public AdSimulationScheduler(IWallClock wallClock, bool waitsForCallbacks, EngineLog? log = null)
     {
@@ -33,63 +34,71 @@ public sealed class AdSimulationScheduler : IAdSimulationScheduler, ITickable, I
         _log = log;
     }
 
-    /// <summary>Whether each frame waits for the callbacks it handed to the worker.</summary>
+    /// <summary>Whether each frame waits for the SDK callbacks it handed over.</summary>
     public bool WaitsForCallbacks { get; }
 
-    /// <summary>The worker thread's managed id; 0 before it started.</summary>
-    public int WorkerThreadId { get; private set; }
+    /// <summary>The managed id of the thread the last callback ran on; 0 before the first.</summary>
+    public int LastCallbackThreadId => Volatile.Read(ref _lastCallbackThread);
 
     public double Now => _wallClock.MonotonicSeconds;
 
     public void Schedule(double delaySeconds, Action callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        lock (_gate) _waiting.Add((Now + Math.Max(0, delaySeconds), _order++, callback));
+        lock (_gate)
+            if (!_disposed) _waiting.Add((Now + Math.Max(0, delaySeconds), _order++, callback));
     }
 
-    /// <summary>Every frame: hands the due callbacks to the worker.</summary>
+    /// <summary>Every frame: hands the due callbacks over to run off the main thread.</summary>
     public void Tick()
     {
-        List<Action> due;
+        CountdownEvent? done = null;
         lock (_gate)
         {
-            if (_waiting.Count == 0) return;
+            if (_waiting.Count == 0 || _disposed) return;
             var now = Now;
             var ready = _waiting.Where(w => w.Due <= now).OrderBy(w => w.Due).ThenBy(w => w.Order).ToList();
             if (ready.Count == 0) return;
             foreach (var item in ready) _waiting.Remove(item);
-            due = ready.Select(r => r.Callback).ToList();
+            // Not disposed: the last signal may still be inside the event when the wait returns.
+            if (WaitsForCallbacks) done = new CountdownEvent(ready.Count);
+            foreach (var item in ready) _running.Enqueue((item.Callback, done));
+            if (!_draining)
+            {
+                _draining = true;
+                ThreadPool.UnsafeQueueUserWorkItem(_ => Drain(), null);
+            }
         }
-        var queue = EnsureWorker();
-        using var done = WaitsForCallbacks ? new CountdownEvent(due.Count) : null;
-        foreach (var callback in due) queue.Add((callback, done));
         done?.Wait();
     }
 
     public void Dispose()
     {
-        _queue?.CompleteAdding();
-        lock (_gate) _waiting.Clear();
-    }
-
-    private BlockingCollection<(Action, CountdownEvent?)> EnsureWorker()
-    {
-        if (_queue != null) return _queue;
-        _queue = new BlockingCollection<(Action, CountdownEvent?)>();
-        var queue = _queue;
-        _worker = new Thread(() => Work(queue)) { IsBackground = true, Name = "Simulated ad SDK" };
-        _worker.Start();
-        WorkerThreadId = _worker.ManagedThreadId;
-        return queue;
-    }
-
-    private void Work(BlockingCollection<(Action Callback, CountdownEvent? Done)> queue)
-    {
-        foreach (var (callback, done) in queue.GetConsumingEnumerable())
+        lock (_gate)
         {
+            _disposed = true;
+            _waiting.Clear();
+        }
+    }
+
+    private void Drain()
+    {
+        while (true)
+        {
+            (Action Callback, CountdownEvent? Done) item;
+            lock (_gate)
+            {
+                if (_running.Count == 0)
+                {
+                    _draining = false;
+                    return;
+                }
+                item = _running.Dequeue();
+            }
+            Volatile.Write(ref _lastCallbackThread, Environment.CurrentManagedThreadId);
             try
             {
-                callback();
+                item.Callback();
             }
             catch (Exception e)
             {
@@ -97,7 +106,7 @@ public sealed class AdSimulationScheduler : IAdSimulationScheduler, ITickable, I
             }
             finally
             {
-                done?.Signal();
+                item.Done?.Signal();
             }
         }
     }

@@ -12,6 +12,7 @@ public sealed class SimulatedAd
     private readonly Action<bool>? _closed;
     private volatile bool _visible = true;
     private int _closedFlag;
+    private int _clicks;
 
     internal SimulatedAd(SimulatedAdNetwork network, MediationNetwork adNetwork, AdType adType, string zoneId, double shownAt,
         AdZoneScenario scenario, Vector2 bannerSize, Action? clicked, Action<bool>? closed)
@@ -54,12 +55,12 @@ public sealed class SimulatedAd
     public bool IsClosed => Volatile.Read(ref _closedFlag) != 0;
 
     /// <summary>Taps: the banner itself or the card's visit area. The network hears of it when its SDK has a click event.</summary>
-    public int Clicks { get; private set; }
+    public int Clicks => Volatile.Read(ref _clicks);
 
     public void Click()
     {
         if (IsClosed) return;
-        Clicks++;
+        Interlocked.Increment(ref _clicks);
         _network.Clicked(this, _clicked);
     }
 

@@ -112,11 +112,4 @@ public sealed class SimulatedIronSourceSdk(SimulatedAdNetwork network) : IIronSo
                 OnRewardedVideoClosed(instanceId);
             });
     }
-
-    /// <summary>Raises the loaded event of a rewarded video for <paramref name="instanceId"/> as the SDK would, on the caller's thread (for tests of the id match).</summary>
-    public void RaiseRewardedVideoLoaded(string instanceId)
-    {
-        lock (_readyVideos) _readyVideos.Add(instanceId);
-        OnRewardedVideoLoaded(instanceId);
-    }
 }

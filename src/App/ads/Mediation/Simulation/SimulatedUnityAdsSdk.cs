@@ -13,7 +13,7 @@ public sealed class SimulatedUnityAdsSdk(SimulatedAdNetwork network, Func<Vector
 {
     private readonly List<IUnityAdsListener> _listeners = [];
     private readonly HashSet<string> _ready = new(StringComparer.Ordinal);
-    private volatile string _consent = "none";
+    private volatile string _consent = "not handed over yet";
     private volatile bool _bannerLoaded;
     private SimulatedAd? _banner;
 

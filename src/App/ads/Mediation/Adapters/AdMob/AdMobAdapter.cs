@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleCity.Engine.Composition;
+using LittleCity.Engine.Platform;
 using LittleCity.Framework.Device;
 using LittleCity.Services.About;
 
@@ -22,6 +23,9 @@ public sealed class AdMobAdapter : AbstractMediationNetworkAdapter
         [AdMobAdSize.Banner] = new Vector2(320, 50),
         [AdMobAdSize.Leaderboard] = new Vector2(728, 90),
     };
+
+    [Inject]
+    private MainThreadDispatcher _dispatcher = null!;
 
     public override MediationNetwork Network => MediationNetwork.AdMob;
 
@@ -55,4 +59,10 @@ public sealed class AdMobAdapter : AbstractMediationNetworkAdapter
     /// <summary>The pixel size of <paramref name="adSize"/>; the standard banner's when it is not listed.</summary>
     public Vector2 GetBannerSize(AdMobAdSize adSize) =>
         _bannersSize.TryGetValue(adSize, out var size) ? size : _bannersSize[AdMobAdSize.Banner];
+
+    /// <summary>
+    /// Runs a zone's failed-show callback on the main thread: the SDK reports the failure on its own thread, and the
+    /// callback goes on to show the next loaded zone, which belongs on the main thread like every show.
+    /// </summary>
+    public void OnMainThread(Action action) => _dispatcher.Post(action);
 }

@@ -86,7 +86,7 @@ public sealed class AdMobRewardZone(AbstractMediationNetworkAdapter adapter, Med
     private void HandleFailedToShow(string message)
     {
         _adapter.FailedShowed(ZoneData, AdType);
-        Interlocked.Exchange(ref _failedToShowCallback, null)?.Invoke();
+        if (Interlocked.Exchange(ref _failedToShowCallback, null) is { } next) _adapter.OnMainThread(next);
     }
 
     private void HandleEarnedReward(string rewardType) => _adapter.RewardReceived(ZoneData, rewardType);

@@ -52,6 +52,3 @@ public interface IIronSourceSdk
 
     void ShowRewardedVideo(string instanceId);
 }
-
-/// <summary>An error of the SDK.</summary>
-public sealed record IronSourceError(int Code, string Description);

@@ -1,4 +1,5 @@
 using LittleCity.Engine.Composition;
+using LittleCity.Engine.Platform;
 
 namespace LittleCity.Ads.Mediation.Adapters.IronSource;
 
@@ -7,6 +8,9 @@ public sealed class IronSourceAdapter : AbstractMediationNetworkAdapter
 {
     [Inject]
     private IIronSourceSdk _sdk = null!;
+
+    [Inject]
+    private MainThreadDispatcher _dispatcher = null!;
 
     public override MediationNetwork Network => MediationNetwork.IronSource;
 
@@ -23,4 +27,10 @@ public sealed class IronSourceAdapter : AbstractMediationNetworkAdapter
     public int GetBannerPosition(BannerPosition position) => position == BannerPosition.Top ? 1 : 2;
 
     protected override void OnAppPause(bool paused) => _sdk.OnApplicationPause(paused);
+
+    /// <summary>
+    /// Runs a zone's failed-show callback on the main thread: the SDK reports the failure on its own thread, and the
+    /// callback goes on to show the next loaded zone, which belongs on the main thread like every show.
+    /// </summary>
+    public void OnMainThread(Action action) => _dispatcher.Post(action);
 }

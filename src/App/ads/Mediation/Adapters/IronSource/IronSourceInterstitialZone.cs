@@ -66,7 +66,7 @@ public sealed class IronSourceInterstitialZone : AbstractAdsZone<IronSourceAdapt
     private void HandleShowFailed(string instanceId, IronSourceError error)
     {
         if (!Mine(instanceId)) return;
-        Interlocked.Exchange(ref _failedToShowCallback, null)?.Invoke();
+        if (Interlocked.Exchange(ref _failedToShowCallback, null) is { } next) _adapter.OnMainThread(next);
         _adapter.FailedShowed(ZoneData, AdType);
     }
 

@@ -73,7 +73,7 @@ public sealed class IronSourceRewardZone : AbstractAdsZone<IronSourceAdapter>, I
     private void HandleShowFailed(string instanceId, IronSourceError error)
     {
         if (!Mine(instanceId)) return;
-        Interlocked.Exchange(ref _failedToShowCallback, null)?.Invoke();
+        if (Interlocked.Exchange(ref _failedToShowCallback, null) is { } next) _adapter.OnMainThread(next);
         _adapter.FailedShowed(ZoneData, AdType);
     }
 

@@ -33,29 +33,3 @@ public interface IUnityAdsSdk
     /// <summary>Takes the banner off the screen; <paramref name="destroy"/> also gives it up.</summary>
     void HideBanner(bool destroy);
 }
-
-/// <summary>The SDK's global listener.</summary>
-public interface IUnityAdsListener
-{
-    void OnUnityAdsReady(string placementId);
-
-    /// <summary>An error of the SDK; it names no placement.</summary>
-    void OnUnityAdsDidError(string message);
-
-    void OnUnityAdsDidStart(string placementId);
-
-    void OnUnityAdsDidFinish(string placementId, UnityAdsShowResult showResult);
-}
-
-public enum UnityAdsShowResult
-{
-    Failed,
-    Skipped,
-    Finished,
-}
-
-public enum UnityAdsBannerPosition
-{
-    TopCenter,
-    BottomCenter,
-}

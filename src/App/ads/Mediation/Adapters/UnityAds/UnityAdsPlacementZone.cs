@@ -58,22 +58,3 @@ public abstract class UnityAdsPlacementZone : AbstractAdsZone<UnityAdsAdapter>, 
 
     private bool Mine(string placementId) => string.Equals(placementId, ZoneData.ZoneId, StringComparison.OrdinalIgnoreCase);
 }
-
-/// <summary>A UnityAds interstitial placement.</summary>
-public sealed class UnityAdsInterstitialZone(AbstractMediationNetworkAdapter adapter, MediationZoneData zoneData)
-    : UnityAdsPlacementZone(adapter, zoneData), IInterstitialZone
-{
-    public override AdType AdType => AdType.Interstitial;
-}
-
-/// <summary>A UnityAds rewarded placement: a finished view earns the reward before the close.</summary>
-public sealed class UnityAdsRewardZone(AbstractMediationNetworkAdapter adapter, MediationZoneData zoneData)
-    : UnityAdsPlacementZone(adapter, zoneData), IRewardZone
-{
-    public override AdType AdType => AdType.Rewarded;
-
-    protected override void Finished(UnityAdsShowResult showResult)
-    {
-        if (showResult == UnityAdsShowResult.Finished) _adapter.RewardReceived(ZoneData, "");
-    }
-}

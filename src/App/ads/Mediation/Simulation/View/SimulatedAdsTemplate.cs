@@ -67,7 +67,7 @@ public static class SimulatedAdsTemplate
         {
             Sprite = card.Engine.Render.Sprites.Get(PopupsCameraTemplate.DimmerSprite),
             Size = new Vector2(100, 100),
-            Color = new Vector4(1, 1, 1, 0.85f),
+            Color = new Vector4(1, 1, 1, 0.75f),
             SortingOrder = 20,
         });
         view.CoverHit = cover.AddComponent(new BoxHitArea { Size = new Vector2(100, 100) });
@@ -76,12 +76,12 @@ public static class SimulatedAdsTemplate
         view.Panel = panel;
         SceneParts.Picture(panel, CardSprite, Vector3.Zero, 1, Layer, 21);
         view.Title = Text(panel, "Title", new Vector3(0, 3.08f, -0.1f), 60, SceneParts.TextLight, 23);
-        view.Network = Text(panel, "Network", new Vector3(0, 1.7f, -0.1f), 64, CrosspromoArt.TextDark, 23);
-        view.Zone = Text(panel, "Zone", new Vector3(0, 0.75f, -0.1f), 40, CrosspromoArt.TextAccent, 23);
-        view.Note = Text(panel, "Note", new Vector3(0, -0.15f, -0.1f), 30, CrosspromoArt.TextDark, 23);
-        view.Countdown = Text(panel, "Countdown", new Vector3(0, -2.05f, -0.1f), 44, CrosspromoArt.TextAccent, 23);
+        view.Network = Text(panel, "Network", new Vector3(0, 1.05f, -0.1f), 60, CrosspromoArt.TextDark, 23);
+        view.Zone = Text(panel, "Zone", new Vector3(0, 0.2f, -0.1f), 40, CrosspromoArt.TextAccent, 23);
+        view.Note = Text(panel, "Note", new Vector3(0, -0.55f, -0.1f), 30, CrosspromoArt.TextDark, 23);
+        view.Countdown = Text(panel, "Countdown", new Vector3(0, -1.3f, -0.1f), 40, CrosspromoArt.TextAccent, 23);
 
-        var visit = SceneParts.Button(panel, VisitSprite, new Vector3(0, -2.9f, -0.2f), 1, Layer, 24);
+        var visit = SceneParts.Button(panel, VisitSprite, new Vector3(0, -2.65f, -0.2f), 1, Layer, 24);
         visit.SceneObject.AddComponent(new CrosspromoCanvasButton { Clicked = view.VisitClick });
         view.Visit = visit.SceneObject;
         view.VisitText = Text(visit.SceneObject, "Text", new Vector3(0, 0.07f, -0.1f), 52, SceneParts.TextLight, 25);

@@ -14,7 +14,7 @@ namespace LittleCity.Ads.Mediation.Simulation.View;
 /// <summary>
 /// Draws what the simulated ad SDK has on screen: the banner strip at the bottom centre (its size in screen pixels,
 /// 320 x 50 on a phone-class window and 728 x 90 on a tablet-class one), and the full-screen card naming the network,
-/// the ad type and the zone, marked as simulated, with a visit area that counts as a click and a close control that
+/// the ad type, the zone and the request's tag, marked as simulated, with a visit area that counts as a click and a close control that
 /// appears after <see cref="CloseDelay"/> seconds; a rewarded card counts its reward down.
 /// </summary>
 /// <remarks>
@@ -35,6 +35,9 @@ public sealed class SimulatedAdsView : Component
 
     [Inject(Optional = true)]
     private DeviceInfo? _deviceInfo = null;
+
+    [Inject(Optional = true)]
+    private MediationAdBehavior? _adBehavior = null;
 
     private SimulatedAd? _card;
     private SimulatedAd? _banner;
@@ -126,7 +129,10 @@ public sealed class SimulatedAdsView : Component
         Title.Text = rewarded ? "Simulated rewarded ad" : "Simulated ad";
         Network.Text = $"{card.Network} · {card.AdType}";
         Zone.Text = "zone " + card.ZoneId;
-        Note.Text = "No real ad network runs on this computer.";
+        // The request's tag, which the SDK is never told: the ad behaviour keeps it for the request's events.
+        var tag = _adBehavior?.AdTag;
+        Note.Text = string.IsNullOrEmpty(tag) ? "No real ad network runs on this computer."
+            : $"Asked for \"{tag}\".\nNo real ad network runs on this computer.";
         VisitText.Text = "Visit";
         Countdown.SceneObject.SetActive(rewarded);
         CloseButton.SetActive(false);
@@ -153,7 +159,7 @@ public sealed class SimulatedAdsView : Component
         BannerHit.Size = size;
         var text = $"Simulated banner · {banner.Network} · {banner.ZoneId}";
         BannerText.Text = text;
-        BannerText.FontSize = MathF.Min(px.Y * 0.34f, px.X * 0.92f / (text.Length * 0.55f));
+        BannerText.FontSize = MathF.Min(px.Y * 0.34f, px.X * 0.85f / (text.Length * 0.66f));
         _laidOutFor = default;
         Layout();
     }

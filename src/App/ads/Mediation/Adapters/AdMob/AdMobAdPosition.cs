@@ -1,0 +1,7 @@
+namespace LittleCity.Ads.Mediation.Adapters.AdMob;
+
+public enum AdMobAdPosition
+{
+    Top,
+    Bottom,
+}

@@ -1,0 +1,7 @@
+namespace LittleCity.Ads.Mediation.Adapters.UnityAds;
+
+public enum UnityAdsBannerPosition
+{
+    TopCenter,
+    BottomCenter,
+}

@@ -1,0 +1,8 @@
+namespace LittleCity.Ads.Mediation.Adapters.UnityAds;
+
+public enum UnityAdsShowResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

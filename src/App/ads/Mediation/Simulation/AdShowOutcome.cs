@@ -1,0 +1,9 @@
+namespace LittleCity.Ads.Mediation.Simulation;
+
+public enum AdShowOutcome
+{
+    Succeed,
+
+    /// <summary>The show fails with <see cref="AdZoneScenario.ShowFailMessage"/>.</summary>
+    Fail,
+}
