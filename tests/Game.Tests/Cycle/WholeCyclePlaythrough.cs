@@ -18,7 +18,7 @@ using Minigames = LittleCity.Game.Houses.Minigames;
 /// </summary>
 public sealed class WholeCyclePlaythrough(ITestOutputHelper output)
 {
-    // Per house: charging (from the second house on), construction in three visits, washing.
+    // The first house's chain: three visits of the construction site, then the washing; later houses begin with charging.
     private static readonly string[] FirstHouseScenes = ["_040_ConstructionBuilding", "_040_ConstructionBuilding", "_040_ConstructionBuilding", "_050_WheelbyWashing"];
 
     [Fact]
