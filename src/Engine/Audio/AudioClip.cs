@@ -26,6 +26,16 @@ public sealed class AudioClip
         FloatSamples = samples;
     }
 
+    /// <summary>
+    /// A clip that knows its length but holds no samples, for a backend that plays nothing (no sound card, the
+    /// headless host): its timing is the same as the decoded clip's.
+    /// </summary>
+    public static AudioClip WithoutSamples(string name, int frameCount, int sampleRate, int channels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(frameCount);
+        return new AudioClip(name, sampleRate, channels, checked(frameCount * channels)) { SampleFormat = AudioSampleFormat.Float32 };
+    }
+
     private AudioClip(string name, int sampleRate, int channels, int sampleCount)
     {
         ArgumentNullException.ThrowIfNull(name);
@@ -51,11 +61,14 @@ public sealed class AudioClip
     /// <summary>Samples per channel.</summary>
     public int FrameCount { get; }
 
+    /// <summary>False for a clip made <see cref="WithoutSamples"/>.</summary>
+    public bool HasSamples => !Int16Samples.IsEmpty || !FloatSamples.IsEmpty || FrameCount == 0;
+
     /// <summary>Duration in seconds at pitch 1.</summary>
     public double LengthSeconds => (double)FrameCount / SampleRate;
 
     /// <summary>Which of the two sample buffers holds the samples.</summary>
-    public AudioSampleFormat SampleFormat { get; }
+    public AudioSampleFormat SampleFormat { get; private init; }
 
     /// <summary>The samples when <see cref="SampleFormat"/> is <see cref="AudioSampleFormat.Int16"/>, else empty.</summary>
     public ReadOnlyMemory<short> Int16Samples { get; }

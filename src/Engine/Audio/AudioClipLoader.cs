@@ -25,6 +25,12 @@ public sealed class AudioClipLoader
     /// <summary>Longest clip accepted; longer compressed files are refused rather than decoded.</summary>
     public double MaxSeconds { get; }
 
+    /// <summary>
+    /// Ogg Vorbis clips are made <see cref="AudioClip.WithoutSamples"/>, with the length the file states, instead of
+    /// being decoded: for a backend that plays nothing (a machine without a sound card, the headless host).
+    /// </summary>
+    public bool LengthsOnly { get; init; }
+
     /// <summary>Loads the file at <paramref name="path"/>; the clip is named after the file without extension.</summary>
     public AudioClip? Load(string path)
     {
@@ -50,7 +56,7 @@ public sealed class AudioClipLoader
         string error;
         AudioClip? clip;
         if (WavDecoder.LooksLikeWav(data)) clip = WavDecoder.Decode(data, name, out error);
-        else if (VorbisDecoder.LooksLikeOgg(data)) clip = VorbisDecoder.Decode(data, name, MaxSeconds, out error);
+        else if (VorbisDecoder.LooksLikeOgg(data)) clip = VorbisDecoder.Decode(data, name, MaxSeconds, out error, withSamples: !LengthsOnly);
         else (clip, error) = (null, "neither WAV nor Ogg Vorbis");
 
         if (clip is null) _log.Error($"AudioClipLoader: could not decode '{name}': {error}.");

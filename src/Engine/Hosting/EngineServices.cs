@@ -38,7 +38,8 @@ public sealed class EngineServices : IDisposable
         Dispatcher = new MainThreadDispatcher(runtime.Log);
         Mixer = AudioMixer.CreateWithHeadroom(runtime.Log);
         Audio = new AudioSystem(Mixer, audioBackend, runtime.Time.Unscaled, runtime.Log);
-        Clips = new AudioClipLoader(runtime.Log);
+        // Nothing is heard through the null backend: its clips need their lengths, not their samples.
+        Clips = new AudioClipLoader(runtime.Log) { LengthsOnly = audioBackend is NullAudioBackend };
         Urls = new UrlOpener(runtime.Log, options.UrlLauncher);
         _ownHttp = options.HttpClient is null;
         Http = options.HttpClient ?? new HttpGetClient(runtime.Log);

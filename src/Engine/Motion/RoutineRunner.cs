@@ -13,6 +13,8 @@ public sealed class RoutineRunner
 {
     private readonly EngineLog _log;
     private readonly List<Routine> _routines = new();
+    private Routine[] _pass = [];
+    private bool _resuming;
 
     public RoutineRunner(IClock gameClock, IClock unscaledClock, EngineLog log)
     {
@@ -46,14 +48,37 @@ public sealed class RoutineRunner
     /// <summary>Resumes routines that yielded <see cref="WaitForEndOfFrame"/>.</summary>
     public void EndOfFrame() => Resume(endOfFrame: true);
 
+    // The routines of this pass are those there when it began, read from a buffer kept between passes (a pass
+    // started from inside a routine's step takes a copy of its own).
     private void Resume(bool endOfFrame)
     {
-        foreach (var r in _routines.ToArray())
+        var count = _routines.Count;
+        if (count == 0) return;
+        var nested = _resuming;
+        Routine[] pass;
+        if (nested) pass = _routines.ToArray();
+        else
         {
-            if (!r.IsRunning || r.AtEndOfFrame != endOfFrame) continue;
-            if (r.Waiting is YieldInstruction wait && wait.KeepWaiting(this)) continue;
-            r.AtEndOfFrame = false;
-            Advance(r);
+            if (_pass.Length < count) _pass = new Routine[Math.Max(count, _pass.Length * 2)];
+            _routines.CopyTo(_pass);
+            pass = _pass;
+        }
+        _resuming = true;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var r = pass[i];
+                if (!r.IsRunning || r.AtEndOfFrame != endOfFrame) continue;
+                if (r.Waiting is YieldInstruction wait && wait.KeepWaiting(this)) continue;
+                r.AtEndOfFrame = false;
+                Advance(r);
+            }
+        }
+        finally
+        {
+            _resuming = nested;
+            if (!nested) Array.Clear(_pass, 0, count);
         }
         _routines.RemoveAll(r => !r.IsRunning);
     }

@@ -33,13 +33,15 @@ public sealed class FrameBuilder
 
     internal void Remove(Renderer r) => _renderers.Remove(r);
 
-    public RenderFrame Build()
+    /// <summary>Builds the frame: every active camera's pass, or with <paramref name="screen"/> false only those drawing into render textures.</summary>
+    /// <remarks>A renderer about to be submitted for a pass raises <see cref="Renderer.WillRender"/> first.</remarks>
+    public RenderFrame Build(bool screen = true)
     {
         _frame.Clear();
         var services = _runtime.Services.Render;
         if (services == null) return _frame;
         var context = new RenderContext(services);
-        var cameras = _runtime.FindAll<Camera>().OrderBy(c => c.Depth).ToList();
+        var cameras = _runtime.FindAll<Camera>().Where(c => screen || c.TargetTexture is RenderTexture).OrderBy(c => c.Depth).ToList();
         _sorted.Clear();
         _sorted.AddRange(_renderers);
         _sorted.Sort(CompareDrawOrder);
@@ -52,7 +54,11 @@ public sealed class FrameBuilder
             foreach (var r in _sorted)
             {
                 if (!r.IsActiveAndEnabled || !cameras[i].SeesLayer(r.SceneObject.Layer)) continue;
-                try { r.Submit(context); }
+                try
+                {
+                    r.RaiseWillRender();
+                    r.Submit(context);
+                }
                 catch (Exception e) { _runtime.Log.Error($"{r.GetType().Name} on '{r.Name}' failed to draw: {e.Message}"); }
             }
             _frame.Add(pass);

@@ -34,6 +34,13 @@ public abstract class Renderer : Component
 
     internal long ActivationSeq { get; set; }
 
+    /// <summary>Raised just before this renderer is drawn for a camera, in the render step of a frame the host draws.</summary>
+    /// <remarks>Work that only changes what is shown (a picture computed on the CPU) can wait for it, so frames that
+    /// nobody draws (the headless host, off-screen-only frames) do none of it.</remarks>
+    public event Action? WillRender;
+
+    internal void RaiseWillRender() => WillRender?.Invoke();
+
     /// <summary>Tint as bytes, with every parent <see cref="AlphaGroup"/>'s alpha multiplied in.</summary>
     protected Color32 Tint
     {

@@ -68,8 +68,9 @@ public sealed partial class EngineRuntime
 
     private void RunHandlers(FramePhase phase)
     {
-        if (!_handlers.TryGetValue(phase, out var list)) return;
-        foreach (var (_, _, handler) in list.ToArray())
+        // A handler added while the phase runs takes its turn from the next frame.
+        if (!_handlerRuns.TryGetValue(phase, out var handlers)) return;
+        foreach (var handler in handlers)
         {
             try { handler(); }
             catch (Exception e) when (!MissingBindingException.Is(e)) { Log.Error($"{phase} handler failed: {e}"); }

@@ -24,6 +24,8 @@ public sealed partial class EngineRuntime
     private readonly List<SceneObject> _toDestroy = new();
     private readonly List<Component> _componentsToDestroy = new();
     private readonly SortedDictionary<FramePhase, List<(int Order, int Seq, Action Handler)>> _handlers = new();
+    // Each phase's handlers in running order, made again only when a handler is added.
+    private readonly Dictionary<FramePhase, Action[]> _handlerRuns = new();
     private EngineServices? _services;
     private int _handlerSeq;
     private Component[] _snapshot = [];
@@ -121,6 +123,7 @@ public sealed partial class EngineRuntime
         if (!_handlers.TryGetValue(phase, out var list)) _handlers[phase] = list = new();
         list.Add((order, _handlerSeq++, handler));
         list.Sort((a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Seq.CompareTo(b.Seq));
+        _handlerRuns[phase] = list.Select(h => h.Handler).ToArray();
     }
 
     /// <summary>Sends the app to the background or back.</summary>

@@ -96,6 +96,23 @@ public sealed class AudioClipLoaderTests
         Assert.Equal(32000, clip.FrameCount);
     }
 
+    [Theory]
+    [InlineData("tune")]
+    [InlineData("granule_end.ogg")]
+    public void Loading_lengths_only_gives_the_decoded_length_without_samples(string which)
+    {
+        var bytes = which == "tune" ? OggFixture.Bytes : File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", "Audio", which));
+        var decoded = Loader.Load(bytes, which)!;
+
+        var measured = new AudioClipLoader(_log) { LengthsOnly = true }.Load(bytes, which);
+
+        Assert.NotNull(measured);
+        Assert.Equal((decoded.FrameCount, decoded.SampleRate, decoded.Channels), (measured.FrameCount, measured.SampleRate, measured.Channels));
+        Assert.False(measured.HasSamples);
+        Assert.True(decoded.HasSamples);
+        Assert.Null(new AudioClipLoader(_log, maxSeconds: 0.1) { LengthsOnly = true }.Load(bytes, which));
+    }
+
     [Fact]
     public void An_ogg_longer_than_the_cap_is_refused()
     {

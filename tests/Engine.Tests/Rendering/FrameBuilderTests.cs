@@ -118,4 +118,29 @@ public sealed class FrameBuilderTests
         Assert.Equal(label!.Layout!.ContentWidth / 100f, label.RenderedWidth, 3);
         Assert.True(label.RenderedWidth > 0.5f);
     }
+
+    [Fact]
+    public void A_frame_built_without_the_screen_holds_only_the_off_screen_passes_and_only_their_renderers_are_told()
+    {
+        SpriteRenderer? onScreen = null, marks = null;
+        var target = new RenderTexture(16, 16);
+        var (host, _) = Setup(s =>
+        {
+            AddCamera(s, 0, mask: 1 << 0);
+            AddCamera(s, -5, mask: 1 << 3).TargetTexture = target;
+            onScreen = AddSprite(s, "look", 1, Vector3.Zero, layer: 0);
+            marks = AddSprite(s, "mark", 2, Vector3.Zero, layer: 3);
+        });
+        var told = new List<string>();
+        onScreen!.WillRender += () => told.Add("look");
+        marks!.WillRender += () => told.Add("mark");
+
+        var offscreen = host.Runtime.Services.Frame.Build(screen: false);
+        Assert.Same(target, Assert.Single(offscreen.Passes).Target);
+        Assert.Equal(["mark"], told);
+
+        told.Clear();
+        Assert.Equal(2, host.Runtime.Services.Frame.Build().Passes.Count);
+        Assert.Equal(["mark", "look"], told);
+    }
 }

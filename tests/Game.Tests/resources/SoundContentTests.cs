@@ -65,6 +65,22 @@ public sealed class SoundContentTests
     }
 
     [Fact]
+    public void Every_shipped_sound_file_read_for_its_length_only_is_as_long_as_decoded()
+    {
+        var lengths = new LittleCity.Engine.Audio.AudioClipLoader(new LittleCity.Engine.Diagnostics.EngineLog()) { LengthsOnly = true };
+        var files = Directory.GetFiles(Path.Combine(ShippedSounds.ResourcesRoot, "Sounds"), "*.ogg", SearchOption.AllDirectories)
+            .Where(f => f.Contains($"{Path.DirectorySeparatorChar}en{Path.DirectorySeparatorChar}", StringComparison.Ordinal) || !f.Contains("Voice", StringComparison.Ordinal))
+            .ToList();
+        Assert.True(files.Count > 20, $"{files.Count} sound files");
+        Assert.All(files, f =>
+        {
+            var measured = lengths.Load(f);
+            Assert.NotNull(measured);
+            Assert.Equal(ShippedSounds.Decode(f)!.FrameCount, measured.FrameCount);
+        });
+    }
+
+    [Fact]
     public void Every_shipped_sound_file_is_a_clip_of_the_configuration()
     {
         var used = ShippedSounds.Keys

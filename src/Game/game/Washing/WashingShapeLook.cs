@@ -15,7 +15,8 @@ namespace LittleCity.Game.Washing;
 /// It is the CPU side of the painting shader: the picture's alpha is multiplied by the painted share of each pixel,
 /// read from the shape's last read-back (bilinear, so the edges stay soft), and while the shape finishes its
 /// <see cref="PaintingShapeController.ForceClampValue"/> takes the rest of the picture all the way. A pixel counts as
-/// painted by its darkness; the blank picture before the first read-back counts as not painted.
+/// painted by its darkness; the blank picture before the first read-back counts as not painted. The picture is
+/// brought up to date when it is about to be drawn (or read through <see cref="Output"/>), not every frame.
 /// </remarks>
 public sealed class WashingShapeLook : Component
 {
@@ -37,7 +38,14 @@ public sealed class WashingShapeLook : Component
     public bool ShowWherePainted { get; init; }
 
     /// <summary>The picture as shown now.</summary>
-    public PixelImage? Output => _output;
+    public PixelImage? Output
+    {
+        get
+        {
+            Refresh();
+            return _output;
+        }
+    }
 
     /// <summary>A mask for the shape: the picture's alpha at <paramref name="width"/> × <paramref name="height"/> (nearest sample).</summary>
     public static PixelImage MaskOf(Sprite picture, int width, int height)
@@ -65,7 +73,18 @@ public sealed class WashingShapeLook : Component
         Redraw(null, 0);
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnActivate()
+    {
+        if (Look != null) Look.WillRender += Refresh;
+    }
+
+    protected override void OnDeactivate()
+    {
+        if (Look != null) Look.WillRender -= Refresh;
+    }
+
+    // Redraws when the painting moved on since the last drawing.
+    private void Refresh()
     {
         if (Shape == null || _output == null) return;
         var progress = Shape.ProgressTexture;

@@ -26,7 +26,10 @@ internal sealed class ChargingFixture : IDisposable
 {
     public const string Map = nameof(LevelId._010_CityMap);
 
-    public AppFixture App { get; } = new();
+    /// <param name="app">An app already running (the fixture then drives it where it stands); a fresh one when none.</param>
+    public ChargingFixture(AppFixture? app = null) => App = app ?? new AppFixture();
+
+    public AppFixture App { get; }
 
     public SessionData Session => App.App.Resolve<SessionService>()!.SessionData;
 

@@ -24,7 +24,10 @@ internal sealed class ConstructionFixture : IDisposable
 {
     public const string Map = nameof(LevelId._010_CityMap);
 
-    public AppFixture App { get; } = new();
+    /// <param name="app">An app already running (the fixture then drives it where it stands); a fresh one when none.</param>
+    public ConstructionFixture(AppFixture? app = null) => App = app ?? new AppFixture();
+
+    public AppFixture App { get; }
 
     public SessionData Session => App.App.Resolve<SessionService>()!.SessionData;
 
@@ -66,7 +69,7 @@ internal sealed class ConstructionFixture : IDisposable
     {
         var backend = new CpuRenderBackend();
         var frames = App.Services.Frame;
-        App.Runtime.Render = () => backend.Execute(frames.Build());
+        App.Runtime.Render = () => backend.Execute(frames.Build(screen: false));
         return backend;
     }
 

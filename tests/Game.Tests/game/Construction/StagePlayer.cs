@@ -66,13 +66,18 @@ internal sealed class StagePlayer(ConstructionFixture site)
         return stage.ControllerId;
     }
 
-    /// <summary>Drags every piece from the truck onto its part of the house, first piece first, and waits for the win.</summary>
+    /// <summary>
+    /// Drags the pieces from the truck onto the house, first piece first, and waits for the win. Pieces may lie over
+    /// one another on the bed: the finger takes the one in front, so it goes on until the bed is empty.
+    /// </summary>
     public void PlayUnloading(TruckUnloadingMinigame stage)
     {
         var pieces = stage.Pieces.ToList();
         WaitFor(() => pieces.All(p => p.Collider is { Enabled: true }), 3, "the truck and its pieces");
-        foreach (var piece in pieces)
+        for (var drags = 0; stage.Pieces.Count > 0; drags++)
         {
+            Assert.True(drags < 2 * pieces.Count, $"{stage.Pieces.Count} pieces stay on the truck after {drags} drags");
+            var piece = stage.Pieces[0];
             var part = stage.CoverElementsOnHouse[0];
             site.App.Host.Drag(ScreenOf(piece.SceneObject.Position), ScreenOf(part.Position), 12);
             site.App.Host.Advance(TruckUnloadingMinigame.FlyTime + 0.1);

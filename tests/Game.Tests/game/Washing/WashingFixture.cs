@@ -44,7 +44,7 @@ internal sealed class WashingFixture : IDisposable
     public WashingFixture Start(Buildings house = Buildings.House1, Action<WashingFixture>? beforeLoad = null)
     {
         App.Boot(Map);
-        App.Runtime.Render = () => Backend.Execute(App.Services.Frame.Build());
+        App.Runtime.Render = () => Backend.Execute(App.Services.Frame.Build(screen: false));
         App.RunUntilScene(Map);
         Saves.PreviewShowed = true;
         Saves.SetProgressForBuilding(house, Minigames.decorating);

@@ -39,6 +39,8 @@ internal sealed class CpuRenderBackend : IRenderBackend
         return pixels;
     }
 
+    // Per pixel: nearest sample, tint, straight-alpha blend. Rows and columns of the source are worked out once per
+    // quad; fully transparent samples leave the target as it is and opaque ones replace it, exactly as the blend would.
     private static void Draw(PixelImage target, DrawCommand cmd)
     {
         if (cmd.Texture is not PixelImage source || source.Width == 0 || source.Height == 0) return;
@@ -49,19 +51,38 @@ internal sealed class CpuRenderBackend : IRenderBackend
         var y0 = Math.Max(0, (int)MathF.Ceiling(min.Y - 0.5f));
         var y1 = Math.Min(target.Height - 1, (int)MathF.Floor(max.Y - 0.5f));
         var size = max - min;
-        if (size.X <= 0 || size.Y <= 0) return;
-        for (var y = y0; y <= y1; y++)
+        if (size.X <= 0 || size.Y <= 0 || x1 < x0 || y1 < y0) return;
+        var columns = new int[x1 - x0 + 1];
         for (var x = x0; x <= x1; x++)
         {
             var fx = (x + 0.5f - min.X) / size.X;
-            var fy = (y + 0.5f - min.Y) / size.Y;
             var u = cmd.Uv.X + (cmd.Uv.Z - cmd.Uv.X) * fx;
-            var v = cmd.Uv.Y + (cmd.Uv.W - cmd.Uv.Y) * fy;
-            var sx = Math.Clamp((int)(u * source.Width), 0, source.Width - 1);
-            var sy = Math.Clamp((int)(v * source.Height), 0, source.Height - 1);
-            var src = source.GetPixel(sx, sy).Multiply(cmd.Tint);
-            target.SetPixel(x, y, Blend(src, target.GetPixel(x, y)));
+            columns[x - x0] = Math.Clamp((int)(u * source.Width), 0, source.Width - 1) * PixelImage.BytesPerPixel;
         }
+        var tint = cmd.Tint;
+        var white = tint == new Color32(255, 255, 255, 255);
+        var src = source.Pixels;
+        var dst = target.Pixels;
+        for (var y = y0; y <= y1; y++)
+        {
+            var fy = (y + 0.5f - min.Y) / size.Y;
+            var v = cmd.Uv.Y + (cmd.Uv.W - cmd.Uv.Y) * fy;
+            var row = Math.Clamp((int)(v * source.Height), 0, source.Height - 1) * source.Stride;
+            var d = (y * target.Width + x0) * PixelImage.BytesPerPixel;
+            for (var x = x0; x <= x1; x++, d += PixelImage.BytesPerPixel)
+            {
+                var i = row + columns[x - x0];
+                var sample = new Color32(src[i], src[i + 1], src[i + 2], src[i + 3]);
+                if (!white) sample = sample.Multiply(tint);
+                if (sample.A == 0) continue;
+                if (sample.A < 255) sample = Blend(sample, new Color32(dst[d], dst[d + 1], dst[d + 2], dst[d + 3]));
+                dst[d] = sample.R;
+                dst[d + 1] = sample.G;
+                dst[d + 2] = sample.B;
+                dst[d + 3] = sample.A;
+            }
+        }
+        target.MarkChanged();
     }
 
     private static Color32 Blend(Color32 src, Color32 dst)
