@@ -1,5 +1,7 @@
 using LittleCity.Ads.Mediation.Adapters;
+using LittleCity.Ads.Mediation.Adapters.Crosspromo;
 using LittleCity.Ads.Mediation.Zones;
+using LittleCity.Ads.Mediation.Zones.Crosspromo;
 
 namespace LittleCity.Ads.Mediation;
 
@@ -15,7 +17,19 @@ public sealed class MediationClassTable
     private readonly List<Type> _versionHolders = [];
 
     /// <summary>The classes of this build.</summary>
-    public static MediationClassTable BuiltIn() => new();
+    public static MediationClassTable BuiltIn() => new MediationClassTable()
+        .Crosspromo();
+
+    /// <summary>The maker's two promotion networks and their six zones.</summary>
+    public MediationClassTable Crosspromo() => this
+        .Adapter<BackFillAdapter>(AdaptersData.Prefix + "Crosspromo.BackFillAdapter")
+        .Adapter<FeaturedAdapter>(AdaptersData.Prefix + "Crosspromo.FeaturedAdapter")
+        .Zone<BackFillBannerZone>(AdaptersData.Prefix + "Crosspromo.BackFillBannerZone")
+        .Zone<BackFillInterstitialZone>(AdaptersData.Prefix + "Crosspromo.BackFillInterstitialZone")
+        .Zone<BackFillRewardedZone>(AdaptersData.Prefix + "Crosspromo.BackFillRewardedZone")
+        .Zone<FeaturedBannerZone>(AdaptersData.Prefix + "Crosspromo.FeaturedBannerZone")
+        .Zone<FeaturedInterstitialZone>(AdaptersData.Prefix + "Crosspromo.FeaturedInterstitialZone")
+        .Zone<FeaturedRewardZone>(AdaptersData.Prefix + "Crosspromo.FeaturedRewardZone");
 
     /// <summary>Adds <typeparamref name="T"/> as the adapter class named <paramref name="className"/>.</summary>
     public MediationClassTable Adapter<T>(string className) where T : AbstractMediationNetworkAdapter, new()

@@ -1,4 +1,6 @@
 using LittleCity.Ads.Crosspromo;
+using LittleCity.Ads.Crosspromo.Icons;
+using LittleCity.Ads.Social;
 using LittleCity.Ads.Mediation;
 using LittleCity.Ads.Ovra.Loader;
 using LittleCity.Engine.Composition;
@@ -30,7 +32,7 @@ public static class OvraInstaller
         InstallMediation(container);
         InstallCrosspromo(container, nativeAdsView);
         InstallNativePlugins(container);
-        InstallerLog.WouldBind(container, "the video-channel installer");
+        container.Install(new SocialInstaller());
     }
 
     private static void InstallOvra(DiContainer container, OvraServerSettings settings)
@@ -54,9 +56,16 @@ public static class OvraInstaller
 
     private static void InstallCrosspromo(DiContainer container, string? nativeAdsView)
     {
-        InstallerLog.WouldBind(container, "CrosspromoController, CrosspromoLoadManager (single)");
         CrosspromoViewInstaller.Install(container, nativeAdsView);
-        InstallerLog.WouldBind(container, "BigIconController (single)");
+        if (string.IsNullOrEmpty(nativeAdsView))
+        {
+            InstallerLog.WouldBind(container, "CrosspromoController, CrosspromoLoadManager, BigIconController (single): no promotion canvas");
+            return;
+        }
+        container.BindInterfacesAndSelfTo<CrosspromoLoadManager>().FromNewComponentOnNewObject().AsSingle();
+        container.BindInterfacesAndSelfTo<CrosspromoController>().FromNewComponentOnNewObject().AsSingle();
+        container.Bind<CrosspromoIconDebugSettings>().AsSingle();
+        container.Bind<BigIconController>().AsSingle();
     }
 
     private static void InstallNativePlugins(DiContainer container)

@@ -1,5 +1,6 @@
 using LittleCity.Ads;
 using LittleCity.Ads.Additional;
+using LittleCity.Ads.Crosspromo.Icons;
 using LittleCity.Engine.Composition;
 using LittleCity.Localization;
 
@@ -20,6 +21,9 @@ public sealed class AdsDebugModule : AbstractDebugModule
 
     [Inject(Optional = true)]
     private AdvertismentController? _advertisment = null;
+
+    [Inject(Optional = true)]
+    private CrosspromoIconDebugSettings? _iconDebugSettings = null;
 
     private DebugLabel? _rawLanguageLabel;
     private DebugLabel? _bannerLabel;
@@ -52,8 +56,14 @@ public sealed class AdsDebugModule : AbstractDebugModule
         CreateLabel("Zones", "come with the ad mediation");
         CreateSeparator("Crosspromo Icon");
         CreateDropDown(Enum.GetValues<CrosspromoIconDebugMode>()
-            .Select(mode => new KeyValuePair<string, Action>(mode.ToString(), () => CurrentCrosspromoIconDebugMode = mode)));
+            .Select(mode => new KeyValuePair<string, Action>(mode.ToString(), () => SetIconDebugMode(mode))));
         RefreshBanner();
+    }
+
+    private void SetIconDebugMode(CrosspromoIconDebugMode mode)
+    {
+        CurrentCrosspromoIconDebugMode = mode;
+        if (_iconDebugSettings != null) _iconDebugSettings.Mode = mode;
     }
 
     private void RefreshBanner() => _bannerLabel?.SetText(_bannerController.IsStarted.ToString());
