@@ -54,6 +54,7 @@ public sealed class ToolScenes : IExtraScenes
         PlayerServicesPreviewScenes.Register(runtime);
         CreditsPreviewScene.Register(runtime);
         CrosspromoPreviewScenes.Register(runtime);
+        CrosspromoIconPreviewScene.Register(runtime);
     }
 
     public void InstallBindings(DiContainer container) =>
