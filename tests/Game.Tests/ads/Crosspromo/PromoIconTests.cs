@@ -65,6 +65,24 @@ public sealed class PromoIconTests : IDisposable
         Assert.False(MenuIcon.SceneObject.ActiveSelf); // one click spends the click limit of the packaged rules
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void The_progress_popups_icon_shows_once_more_than_two_houses_are_finished(int houses, bool shown)
+    {
+        Boot();
+        _promo.Play(181 - PlayTime, step: 10);
+        _promo.App.App.Resolve<LittleCity.Game.Saves.SavesService>()!.CompletedSmallCycles = houses;
+        var popups = _promo.App.App.Resolve<LittleCity.Framework.Popups.PopupManager>()!;
+
+        popups.ShowPopup(LittleCity.Framework.Popups.PopupId.Progress, null, LittleCity.Game.Houses.Minigames.charging);
+        _promo.App.Host.Advance(2);
+
+        var popup = (LittleCity.Game.Popups.PopupProgress)popups.Popups[^1];
+        Assert.Equal(shown, popup.CrosspromoIconButton!.SceneObject.ActiveSelf);
+        Assert.Equal(shown ? 1 : 0, _promo.Promo.Icon[CrosspromoIconType.Small]!.Counters!.Values.ShowCounter);
+    }
+
     private const float MainMenuIconWidth = LittleCity.Framework.MainMenu.MainMenuScene.CrosspromoIconScale;
 
     [Theory]
