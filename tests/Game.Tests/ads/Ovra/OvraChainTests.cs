@@ -83,7 +83,7 @@ public sealed class OvraChainTests : IDisposable
         var holder = _ovra.Holder;
         var ages = new LittleCity.Ads.Ovra.Data.AbstractOvraData?[] { holder.AppInfoData, holder.CrosspromoData?.BackFillData, holder.CrosspromoData?.FeaturedData, holder.CrosspromoData?.IconData }
             .Select(r => holder.AgeSeconds(r) ?? 0).ToArray();
-        var age = reloads ? ages.Min() : ages.Max(); // every record old enough, or none
+        var age = reloads ? 0 : ages.Max(); // every record at least that old, or none older
         if (paused) _ovra.App.Runtime.SetPaused(true);
         _ovra.App.Host.Wall.Advance(Math.Max(0, away - age));
         _ovra.App.Runtime.SetPaused(false);

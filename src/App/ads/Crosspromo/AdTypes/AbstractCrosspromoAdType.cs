@@ -45,6 +45,9 @@ public abstract class AbstractCrosspromoAdType
     protected AppInfoData? _currentAppInfoData;
     protected AppLocalization? _currentAppLocalization;
 
+    // The packaged picture is drawn once and reused by every later show.
+    private Sprite? _preCachedSprite;
+
     protected abstract AdType _adType { get; }
 
     /// <summary>Shows the current app's creative; false when nothing was shown.</summary>
@@ -102,6 +105,15 @@ public abstract class AbstractCrosspromoAdType
             return null;
         }
         if (record == null) return null;
+        var sprite = _preCachedSprite ??= RasterisePreCached(platform);
+        if (sprite == null) return null;
+        _currentAppInfoData = record;
+        _currentAppLocalization = record.AppLocalizationData?.Default;
+        return sprite;
+    }
+
+    private Sprite? RasterisePreCached(Platform platform)
+    {
         var file = _resources.FullPath(LoadPaths.GetCrosspromoResourcePreCachePath(platform, _adType, ".svg"));
         if (file == null || !File.Exists(file))
         {
@@ -110,8 +122,6 @@ public abstract class AbstractCrosspromoAdType
         }
         var svg = SvgRasterizer.RasterizeFile(file, _render.GraphicScale, _render.Log);
         if (svg == null) return null;
-        _currentAppInfoData = record;
-        _currentAppLocalization = record.AppLocalizationData?.Default;
         return new Sprite
         {
             Name = string.Create(CultureInfo.InvariantCulture, $"PreCache/{_adType}"),
