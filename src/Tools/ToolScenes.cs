@@ -57,6 +57,7 @@ public sealed class ToolScenes(string? firstScene = null) : IExtraScenes
         CreditsPreviewScene.Register(runtime);
         CrosspromoPreviewScenes.Register(runtime);
         SimulatedAdsPreviewScenes.Register(runtime);
+        CrosspromoIconPreviewScene.Register(runtime);
     }
 
     public void InstallBindings(DiContainer container)

@@ -109,6 +109,22 @@ internal sealed class AppFixture : IDisposable
         Host.Step();
     }
 
+    /// <summary>
+    /// The full-screen promotion an interstitial request put up (offline, the packaged back-fill picture): waits for
+    /// its close button and taps it, as a child would.
+    /// </summary>
+    public void ClosePromotionInterstitial()
+    {
+        var canvas = App.Resolve<LittleCity.Ads.Crosspromo.AdsView.CrosspromoAdsViewController>()!;
+        var view = canvas.InterstitialGroupView.InterstitialImageView;
+        Assert.True(view.IsShowed, "no promotion interstitial is shown");
+        Host.Advance(LittleCity.Ads.Crosspromo.AdsView.CrosspromoInterstitialImageView.CloseButtonDelay
+            + LittleCity.Ads.Crosspromo.AdsView.CrosspromoInterstitialImageView.CloseButtonGrowTime + 0.1);
+        Host.Tap(canvas.CanvasCamera.WorldToScreen(view.CloseButton.Position));
+        Host.Step();
+        Assert.False(view.IsShowed, "the promotion interstitial did not close");
+    }
+
     /// <summary>Errors and warnings of the engine log, for assertion messages.</summary>
     public string Faults(LogLevel atLeast = LogLevel.Warning) =>
         string.Join("\n", Log.Entries.Where(e => e.Level >= atLeast).Select(e => $"{e.Level}: {e.Message}"));

@@ -1,8 +1,10 @@
 using LittleCity.Ads.Mediation.Adapters;
 using LittleCity.Ads.Mediation.Adapters.AdMob;
+using LittleCity.Ads.Mediation.Adapters.Crosspromo;
 using LittleCity.Ads.Mediation.Adapters.IronSource;
 using LittleCity.Ads.Mediation.Adapters.UnityAds;
 using LittleCity.Ads.Mediation.Zones;
+using LittleCity.Ads.Mediation.Zones.Crosspromo;
 
 namespace LittleCity.Ads.Mediation;
 
@@ -17,10 +19,10 @@ public sealed class MediationClassTable
     private readonly Dictionary<string, Type> _zones = new(StringComparer.Ordinal);
     private readonly List<Type> _versionHolders = [];
 
-    /// <summary>The classes of this build: the outside networks (over their simulated SDKs on the desktop).</summary>
-    public static MediationClassTable BuiltIn() => new MediationClassTable().OutsideNetworks();
+    /// <summary>The classes of this build: the outside networks (over their simulated SDKs on the desktop) and the promotion networks.</summary>
+    public static MediationClassTable BuiltIn() => new MediationClassTable().OutsideNetworks().Crosspromo();
 
-    /// <summary>Adds AdMob, UnityAds and IronSource (Parts 5.125 to 5.127): their adapters, zones and version holders.</summary>
+    /// <summary>Adds AdMob, UnityAds and IronSource: their adapters, zones and version holders.</summary>
     public MediationClassTable OutsideNetworks()
     {
         const string p = AdaptersData.Prefix;
@@ -39,6 +41,17 @@ public sealed class MediationClassTable
             .Zone<IronSourceRewardZone>(p + "IronSource.IronSourceRewardZone")
             .VersionHolder<IronSourceAdapterVersionHolder>();
     }
+
+    /// <summary>The maker's two promotion networks and their six zones.</summary>
+    public MediationClassTable Crosspromo() => this
+        .Adapter<BackFillAdapter>(AdaptersData.Prefix + "Crosspromo.BackFillAdapter")
+        .Adapter<FeaturedAdapter>(AdaptersData.Prefix + "Crosspromo.FeaturedAdapter")
+        .Zone<BackFillBannerZone>(AdaptersData.Prefix + "Crosspromo.BackFillBannerZone")
+        .Zone<BackFillInterstitialZone>(AdaptersData.Prefix + "Crosspromo.BackFillInterstitialZone")
+        .Zone<BackFillRewardedZone>(AdaptersData.Prefix + "Crosspromo.BackFillRewardedZone")
+        .Zone<FeaturedBannerZone>(AdaptersData.Prefix + "Crosspromo.FeaturedBannerZone")
+        .Zone<FeaturedInterstitialZone>(AdaptersData.Prefix + "Crosspromo.FeaturedInterstitialZone")
+        .Zone<FeaturedRewardZone>(AdaptersData.Prefix + "Crosspromo.FeaturedRewardZone");
 
     /// <summary>Adds <typeparamref name="T"/> as the adapter class named <paramref name="className"/>.</summary>
     public MediationClassTable Adapter<T>(string className) where T : AbstractMediationNetworkAdapter, new()

@@ -1,4 +1,5 @@
 using LittleCity.Ads.Additional;
+using LittleCity.Ads.Crosspromo.Icons;
 using LittleCity.Ads.Mediation.Zones;
 using LittleCity.Engine.Composition;
 using LittleCity.Services.Debug;
@@ -23,6 +24,9 @@ public sealed class MediationTestSuiteController : IMediationTestSuiteController
 
     [Inject(Optional = true)]
     private IDebugService? _debugService = null;
+
+    [Inject(Optional = true)]
+    private BigIconController? _bigIconController = null;
 
     private MediationBanner? _mediationBanner;
     private MediationInterstitial? _mediationInterstitial;
@@ -71,5 +75,9 @@ public sealed class MediationTestSuiteController : IMediationTestSuiteController
     }
 
     // The big-icon controller of the cross-promotion is not built yet; the request is only logged.
-    public void ShowBigIcon() => _debugService?.Log(DebugTags.ADS, "Show BigIcon: no big icon controller in this build");
+    public void ShowBigIcon()
+    {
+        if (_bigIconController?.TryToShow(null) == true) return;
+        _debugService?.Log(DebugTags.ADS, _bigIconController == null ? "Show BigIcon: no big icon controller in this build" : "Show BigIcon: the big icon is not available");
+    }
 }

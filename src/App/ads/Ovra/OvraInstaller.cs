@@ -1,4 +1,5 @@
 using LittleCity.Ads.Crosspromo;
+using LittleCity.Ads.Crosspromo.Icons;
 using LittleCity.Ads.Mediation;
 using LittleCity.Ads.Mediation.Simulation;
 using LittleCity.Ads.Ovra.Loader;
@@ -59,9 +60,16 @@ public static class OvraInstaller
 
     private static void InstallCrosspromo(DiContainer container, string? nativeAdsView)
     {
-        InstallerLog.WouldBind(container, "CrosspromoController, CrosspromoLoadManager (single)");
         CrosspromoViewInstaller.Install(container, nativeAdsView);
-        InstallerLog.WouldBind(container, "BigIconController (single)");
+        if (string.IsNullOrEmpty(nativeAdsView))
+        {
+            InstallerLog.WouldBind(container, "CrosspromoController, CrosspromoLoadManager, BigIconController (single): no promotion canvas");
+            return;
+        }
+        container.BindInterfacesAndSelfTo<CrosspromoLoadManager>().FromNewComponentOnNewObject().AsSingle();
+        container.BindInterfacesAndSelfTo<CrosspromoController>().FromNewComponentOnNewObject().AsSingle();
+        container.Bind<CrosspromoIconDebugSettings>().AsSingle();
+        container.Bind<BigIconController>().AsSingle();
     }
 
     private static void InstallNativePlugins(DiContainer container)

@@ -1,9 +1,8 @@
-using LittleCity.Ads.Social.Youtube;
 using LittleCity.Engine.Composition;
 
 namespace LittleCity.Ads.Social;
 
-/// <summary>Binds the video channel's controller.</summary>
+/// <summary>Binds the video-channel controller.</summary>
 public sealed class SocialInstaller : Installer
 {
     public override void InstallBindings() => InstallYoutube();

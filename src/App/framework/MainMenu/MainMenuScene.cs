@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleCity.Ads.Crosspromo;
 using LittleCity.Ads.Mediation;
+using LittleCity.Ads.Ovra.Data;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Physics;
 using LittleCity.Engine.Rendering;
@@ -60,6 +61,11 @@ public static class MainMenuScene
     /// <summary>Idle seconds before the hand shows the play button.</summary>
     public const float PlayHintDelay = 7;
 
+    /// <summary>Where the promo icon stands (bottom left) and its width in world units.</summary>
+    public static readonly Vector3 CrosspromoIconPosition = new(-5.3f, -2.35f, 0);
+
+    public const float CrosspromoIconScale = 1.5f;
+
     /// <summary>Registers the scene under <see cref="SceneName"/>, replacing any scene registered under it before.</summary>
     public static void Register(EngineRuntime runtime) => runtime.Scenes.Register(SceneName, Build);
 
@@ -106,12 +112,9 @@ public static class MainMenuScene
     /// <summary>The cross-promotion icon, bottom left; hidden until the icon button has an icon to show.</summary>
     private static BaseCrosspromoIconButton CrosspromoIcon(SceneObject root)
     {
-        var obj = root.CreateChild("CrosspromoIcon");
-        obj.Layer = SceneLayers.Ui;
-        obj.LocalPosition = new Vector3(-5.55f, -2.75f, 0);
-        var button = obj.AddComponent(new BaseCrosspromoIconButton { IconRenderer = obj.AddComponent(new SpriteRenderer { SortingOrder = 12 }) });
-        obj.SetActive(false);
-        return button;
+        var ui = root.CreateChild("CrosspromoIconRoot");
+        ui.Layer = SceneLayers.Ui;
+        return CrosspromoIconButtonTemplate.Build(ui, CrosspromoIconPosition, CrosspromoIconType.Small, CrosspromoIconScale);
     }
 
     private static void Scenery(SceneObject root)

@@ -1,4 +1,4 @@
-using LittleCity.Ads.Social.Youtube;
+using LittleCity.Ads.Social;
 using LittleCity.Engine.Composition;
 using LittleCity.Framework.Buttons;
 

@@ -1,10 +1,12 @@
 using System.Globalization;
+using LittleCity.Ads.Crosspromo.Icons;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Motion.Tweens;
 using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Data;
 using LittleCity.Framework.Extensions;
 using LittleCity.Framework.Popups;
+using LittleCity.Framework.Saves;
 using LittleCity.Framework.Scenes;
 using LittleCity.Framework.Session;
 using LittleCity.Framework.Sounds;
@@ -46,6 +48,12 @@ public class ConstructionBuildingController : AbstractGameplaySceneController
 
     [Inject(Optional = true)]
     private BaseEventsSender? _baseEventsSender = null;
+
+    [Inject(Optional = true)]
+    private BigIconController? _bigIconController = null;
+
+    [Inject]
+    private ISavesService _savesService = null!;
 
     private MinigamesConfigHolder? _minigamesHolder;
     private AbstractMinigameController? _currentMinigame;
@@ -133,7 +141,7 @@ public class ConstructionBuildingController : AbstractGameplaySceneController
         if (row is { LoadMenuAfterWin: true })
         {
             _sessionService.SessionData.SessionProgress[_currentBuilding] = wonId.Next();
-            PopupManager.ShowPopup(PopupId.Progress, null, wonId);
+            PopupManager.ShowPopup(PopupId.Progress, () => CheckForShowBigIcon(wonId), wonId);
             return;
         }
         var next = _minigamesHolder.Find(wonId.Next());
@@ -145,6 +153,14 @@ public class ConstructionBuildingController : AbstractGameplaySceneController
         _currentMinigame = next.MinigameController;
         Init();
         Gameplay();
+    }
+
+    /// <summary>From the fifth house on, the decorating win turns the gift popup on for good and offers it.</summary>
+    private void CheckForShowBigIcon(Minigames won)
+    {
+        if (_bigIconController == null || _savesService.CompletedSmallCycles <= 3 || won != Minigames.decorating) return;
+        _bigIconController.SetAvailable(true);
+        _bigIconController.TryToShow(null);
     }
 
     // The stage this visit starts at: the house's session stage.

@@ -1,4 +1,5 @@
 using LittleCity.Framework.Popups;
+using LittleCity.Ads.Ovra.Data;
 using System.Numerics;
 using LittleCity.Ads.Crosspromo;
 using LittleCity.Engine.Input;
@@ -49,10 +50,7 @@ public static class PopupProgressTemplate
             popup.Levels.Add(BuildIcon(window, ProgressStages.Groups[i], new Vector3(x, IconRowY, -0.1f)));
         }
 
-        var crosspromo = window.CreateChild("CrosspromoIcon");
-        crosspromo.LocalPosition = new Vector3(4.9f, -1.7f, -0.3f);
-        popup.CrosspromoIconButton = crosspromo.AddComponent(new BaseCrosspromoIconButton { IconRenderer = crosspromo.AddComponent(new SpriteRenderer { SortingOrder = 12 }) });
-        crosspromo.SetActive(false);
+        popup.CrosspromoIconButton = CrosspromoIconButtonTemplate.Build(window, new Vector3(4.9f, -1.7f, -0.3f), CrosspromoIconType.Small, 1.6f);
     }
 
     private static PopupProgressIcon BuildIcon(SceneObject window, Minigames group, Vector3 position)

@@ -1,3 +1,4 @@
+using LittleCity.Ads.Ovra.Data;
 using System.Numerics;
 using LittleCity.Ads.Crosspromo;
 using LittleCity.Engine.Input;
@@ -41,10 +42,7 @@ public static class PopupWinTemplate
         close.AddComponent<PopupWinCloseButton>();
         popup.CloseButton = close;
 
-        var crosspromo = window.CreateChild("CrosspromoIcon");
-        crosspromo.LocalPosition = new Vector3(-3.7f, -2.3f, -0.3f);
-        popup.CrosspromoIcon = crosspromo.AddComponent(new BaseCrosspromoIconButton { IconRenderer = crosspromo.AddComponent(new SpriteRenderer { SortingOrder = 12 }) });
-        crosspromo.SetActive(false);
+        popup.CrosspromoIcon = CrosspromoIconButtonTemplate.Build(window, new Vector3(-3.7f, -2.3f, -0.3f), CrosspromoIconType.WinPopup, 1.6f);
     }
 
     private static void Star(SceneObject window, Vector3 position, float scale) =>

@@ -31,7 +31,9 @@ public sealed class FfmpegVideoTests(ITestOutputHelper output)
         var sawPicture = false;
 
         f.Canvas.RewardGroupView.Show(Network, relative, f.Picture("CrosspromoSamples/sample_icon"), "Fishy Friends");
-        for (var i = 0; i < 5000 && !ended; i++)
+        // FFmpeg is a process of its own: under a loaded machine it may take seconds to start, so the wait is on real time.
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!ended && DateTime.UtcNow < deadline)
         {
             f.Host.Step();
             sawPicture |= f.Rewarded.VideoImage.Sprite?.Texture.Pixels.Any(b => b != 0) == true;
@@ -41,7 +43,8 @@ public sealed class FfmpegVideoTests(ITestOutputHelper output)
         Assert.True(ended, f.App.Faults());
         Assert.True(sawPicture);
         Assert.True(f.Gift.IsShowed);
-        Assert.Equal([Shown(AdType.Rewarded)], f.Events);
+        // The menu's banner may rotate meanwhile; only the rewarded view is watched here.
+        Assert.Equal([Shown(AdType.Rewarded)], f.Events.Where(e => e.Contains(nameof(AdType.Rewarded), StringComparison.Ordinal)));
     }
 
     [Fact]

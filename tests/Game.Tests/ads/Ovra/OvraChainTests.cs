@@ -19,7 +19,7 @@ public sealed class OvraChainTests : IDisposable
     {
         _ovra.Boot();
 
-        var paths = _ovra.Server.Requests.Select(r => r.Path).ToArray();
+        var paths = _ovra.Server.Requests.Select(r => r.Path).Where(OvraFixture.IsChainPath).ToArray();
         Assert.Equal([OvraFixture.PlatformPath, OvraFixture.AppInfoPath], paths[..2]);
         Assert.Equal(Sorted([OvraFixture.MediationPath, .. Crosspromo]), Sorted(paths[2..]));
         Assert.Equal(["Platform", "AppInfo"], _ovra.Events[..2]);
@@ -79,13 +79,18 @@ public sealed class OvraChainTests : IDisposable
         _ovra.Server.ClearLog();
         _ovra.Events.Clear();
 
+        // The records' ages count from their arrivals; the promoted apps' downloads after the chain take wall time too.
+        var holder = _ovra.Holder;
+        var ages = new LittleCity.Ads.Ovra.Data.AbstractOvraData?[] { holder.AppInfoData, holder.CrosspromoData?.BackFillData, holder.CrosspromoData?.FeaturedData, holder.CrosspromoData?.IconData }
+            .Select(r => holder.AgeSeconds(r) ?? 0).ToArray();
+        var age = reloads ? 0 : ages.Max(); // every record at least that old, or none older
         if (paused) _ovra.App.Runtime.SetPaused(true);
-        _ovra.App.Host.Wall.Advance(away);
+        _ovra.App.Host.Wall.Advance(Math.Max(0, away - age));
         _ovra.App.Runtime.SetPaused(false);
         _ovra.Settle();
 
         string[] expected = reloads ? [OvraFixture.AppInfoPath, .. Crosspromo] : [];
-        Assert.Equal(Sorted(expected), Sorted(_ovra.Server.Requests.Select(r => r.Path)));
+        Assert.Equal(Sorted(expected), Sorted(_ovra.Server.Requests.Select(r => r.Path).Where(OvraFixture.IsChainPath)));
         Assert.Equal(reloads ? ["AppInfo", "BackFill", "Featured", "Icon"] : [], _ovra.Events.Order(StringComparer.Ordinal));
     }
 

@@ -1,3 +1,4 @@
+using LittleCity.Ads.Crosspromo;
 using LittleCity.Localization;
 using LittleCity.Tools.ConfigServer;
 
@@ -95,9 +96,13 @@ public sealed class OvraFailoverTests : IDisposable
 
     private void AssertBounded()
     {
-        var requests = _ovra.Server.Requests;
+        var requests = _ovra.Server.Requests.Where(r => OvraFixture.IsChainPath(r.Path)).ToList();
         Assert.All(requests.GroupBy(r => r.Path), g => Assert.True(g.Count() <= 3, $"{g.Key} asked {g.Count()} times"));
         Assert.True(requests.Count <= 3 * OvraFixture.ChainPaths.Length, $"{requests.Count} requests");
+        // Promoted apps' records and pictures: three servers for each of a bounded number of attempts.
+        var promoted = _ovra.Server.Requests.Where(r => !OvraFixture.IsChainPath(r.Path));
+        var attempts = Math.Max(CrosspromoRetry.FileAttempts, CrosspromoRetry.AppInfoRetries + 1);
+        Assert.All(promoted.GroupBy(r => r.Path), g => Assert.True(g.Count() <= 3 * attempts, $"{g.Key} asked {g.Count()} times"));
         Assert.All(_ovra.Http.Urls, url => Assert.Matches($@"^http://(cdn|ovra|cis|la|id|ar|usa|eu)\.localhost:{_ovra.Server.Port}/quintar/", url));
     }
 }

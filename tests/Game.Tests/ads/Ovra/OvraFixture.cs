@@ -20,6 +20,10 @@ internal sealed class OvraFixture : IDisposable
 
     public static readonly string[] ChainPaths = [PlatformPath, AppInfoPath, MediationPath, BackFillPath, FeaturedPath, IconPath];
 
+    /// <summary>Whether <paramref name="path"/> is one of the chain's own files, not a promoted app's record or picture.</summary>
+    public static bool IsChainPath(string path) => ChainPaths.Contains(path) || !path.Contains("/AppsInfo/", StringComparison.Ordinal)
+        || path.Contains($"/AppsInfo/{Bundle}/", StringComparison.Ordinal);
+
     private readonly string _content = Directory.CreateTempSubdirectory("littlecity-server-").FullName;
     private readonly List<AppFixture> _previousRuns = [];
 

@@ -39,6 +39,8 @@ public sealed class ChargingPlaythrough
         var icon = popup.Levels.Single(i => i.Minigame == Minigames.charging);
         app.Host.Tap(charging.Popups.PopupCamera!.Camera!.WorldToScreen(icon.NextButton!.SceneObject.Position));
         app.RunUntilScene(WheelbyChargingScene.Name);
+        // From the second house on the next button asks for an interstitial: the packaged promotion shows, and is closed.
+        app.ClosePromotionInterstitial();
 
         Assert.Equal(Buildings.House4, session.CurrentBuilding);
         var vehicle = charging.Parts.PartsInstallation!;

@@ -1,3 +1,4 @@
+using LittleCity.Ads.Crosspromo.Loaders;
 using LittleCity.Ads.Ovra.Data;
 using LittleCity.Engine.Composition;
 
@@ -33,6 +34,12 @@ public sealed class OvraLoadersFactory
     public CrosspromoAppInfoDataRuntimeLoader CreateCrosspromoAppInfoDataRuntimeLoader(Platform platform, Action<AppInfoData?>? successLoadCallback,
         string? categoryId, string? bundleId, Action<string?>? failedCallback) =>
         Injected(new CrosspromoAppInfoDataRuntimeLoader(platform, successLoadCallback, categoryId, bundleId, failedCallback));
+
+    /// <summary>The serial queue of promoted apps' app-info records.</summary>
+    public AppInfosLoader CreateAppInfosLoader() => Injected(new AppInfosLoader());
+
+    /// <summary>The serial queue of promotion file downloads.</summary>
+    public ResourcesLoader CreateResourcesLoader() => Injected(new ResourcesLoader());
 
     private T Injected<T>(T loader) where T : class
     {

@@ -1,4 +1,5 @@
 using LittleCity.Ads.Additional;
+using LittleCity.Ads.Crosspromo.Icons;
 using LittleCity.Ads.Mediation;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Time;
@@ -32,15 +33,28 @@ public sealed partial class AdsDebugModule : AbstractDebugModule
     [Inject]
     private EngineTime _time = null!;
 
+    [Inject(Optional = true)]
+    private CrosspromoIconDebugSettings? _iconDebugSettings = null;
+
     private readonly AdsDebugDropdowns _debugDropdowns = new();
     private readonly AdsDebugCrosspromoIcon _adsDebugCrosspromoIcon = new();
     private DebugLabel? _rawLanguageLabel;
+    private CrosspromoIconDebugMode _iconMode = CrosspromoIconDebugMode.AllOvraRules;
     private AdsDebugTimers? _debugTimers;
 
     public override string ModuleName => "Ads";
 
     /// <summary>How the promotion icons treat their display rules, chosen by testers for the run.</summary>
-    public CrosspromoIconDebugMode CurrentCrosspromoIconDebugMode { get; set; } = CrosspromoIconDebugMode.AllOvraRules;
+    public CrosspromoIconDebugMode CurrentCrosspromoIconDebugMode
+    {
+        get => _iconDebugSettings?.Mode ?? _iconMode;
+        set
+        {
+            _iconMode = value;
+            if (_iconDebugSettings != null) _iconDebugSettings.Mode = value;
+        }
+    }
+
 
     public AdsDebugDropdowns Dropdowns => _debugDropdowns;
 
