@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleCity.Ads.Crosspromo;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Rendering;
 using LittleCity.Framework.Buttons;
@@ -59,5 +60,8 @@ public abstract class AbstractOpenUrlButton : AbstractButton
     {
     }
 
-    protected virtual void InternetSuccesses() => _urlOpener.Open(TransitionUrl);
+    protected virtual void InternetSuccesses()
+    {
+        if (StoreLinks.ForDesktop(TransitionUrl) is { } link) _urlOpener.Open(link);
+    }
 }

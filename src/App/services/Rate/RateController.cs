@@ -1,3 +1,4 @@
+using LittleCity.Ads.Crosspromo;
 using LittleCity.Engine.Composition;
 using LittleCity.Engine.Platform;
 using LittleCity.Engine.Scenes;
@@ -69,7 +70,8 @@ public class RateController : Component, IRateByPushSource, IInitializable
     public virtual void Transition()
     {
         IsVotingAvailibale = false;
-        _urlOpener.Open(ServicesIds.VotingURL);
+        // A store link opens as the store's web page on a desktop, where market:// has no handler.
+        if (StoreLinks.ForDesktop(ServicesIds.VotingURL) is { } link) _urlOpener.Open(link);
     }
 
     /// <summary>True when the app was opened from the "RateByPush" reminder.</summary>

@@ -25,7 +25,7 @@ public sealed class LinkButtonsTests : IDisposable
     [Theory]
     [InlineData("privacy", "https://littlecitybuilders.example/privacy-policy.html")]
     [InlineData("terms", "https://littlecitybuilders.example/terms-of-use.html")]
-    [InlineData("rate", "market://details?id=com.littlecitybuilders.game")]
+    [InlineData("rate", "https://play.google.com/store/apps/details?id=com.littlecitybuilders.game")]
     [InlineData("video", "https://www.youtube.com/@littlecitybuilders")]
     [InlineData("custom", "mailto:support-qt1@littlecitybuilders.example?subject=Little%20City%20Builders%201.0.0%20%7C%20Feedback%20%7C%20EN&body=%0A")]
     [InlineData("feedback", "mailto:support-qt1@littlecitybuilders.example?subject=Little%20City%20Builders%201.0.0%20%7C%20Feedback%20%7C%20EN&body=%0A")]

@@ -59,7 +59,7 @@ public sealed class RateByPushTests : IDisposable
         _app.Host.Advance(1);
 
         Assert.NotEqual(PopupId.Rate, Popups.LastPopupId);
-        Assert.Equal(["market://details?id=com.littlecitybuilders.game"], _app.OpenedUrls);
+        Assert.Equal(["https://play.google.com/store/apps/details?id=com.littlecitybuilders.game"], _app.OpenedUrls);
         Assert.False(_app.App.Resolve<RateController>()!.IsVotingAvailibale);
         Assert.Equal(4, _app.Runtime.Find<CityMapSceneController>()!.RateOrPushIsShowedOnCycle);
     }

@@ -19,7 +19,7 @@ public sealed class RatePopupTests
 
         Assert.False(f.IsOpen);
         Assert.Equal(["Rate-Open", "Rate-Agree"], f.Actions);
-        Assert.Equal(["market://details?id=com.littlecitybuilders.game"], f.App.OpenedUrls);
+        Assert.Equal(["https://play.google.com/store/apps/details?id=com.littlecitybuilders.game"], f.App.OpenedUrls);
         var prefs = f.App.App.Resolve<PreferencesStore>()!;
         Assert.Equal(0, prefs.GetInt(RateController.RateAvailablePrefs, 1));
         Assert.Equal(1, prefs.GetInt(FeedbackController.FEEDBACK_REQUEST_SUCCESS_PREFS_NAME, 0));
