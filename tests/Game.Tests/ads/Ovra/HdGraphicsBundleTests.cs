@@ -78,12 +78,17 @@ public sealed class HdGraphicsBundleTests : IDisposable
         _ovra.Server.Faults.Set("cdn", BundlePath, new Fault(FaultKind.Hang));
         Boot(1920);
 
-        _ovra.App.Host.Wall.Advance(299);
+        // The time-out counts from the moment the bundle was asked for, not from the end of the boot: the frames that
+        // settle the other downloads after it (the promoted apps' records and pictures) move the wall clock too.
+        var asked = Assert.Single(_ovra.Http.SentAt(BundlePath));
+        var wall = _ovra.App.Host.Wall;
+        wall.Advance(asked + 299 - wall.MonotonicSeconds);
         _ovra.Settle();
+        Assert.True(wall.MonotonicSeconds - asked < 300, $"checked {wall.MonotonicSeconds - asked:0.###} s after the bundle was asked for");
         Assert.Equal(["cdn hang"], _ovra.Log(BundlePath));
         Assert.False(_ovra.App.App.Resolve<AssetBundlesHolder>()!.HdGraphicsBundle!.CurrentBundleCache!.IsLoaded);
 
-        _ovra.App.Host.Wall.Advance(2);
+        wall.Advance(asked + 301 - wall.MonotonicSeconds);
         _ovra.Settle();
         Assert.Equal(["cdn hang", "ovra 200"], _ovra.Log(BundlePath));
         Assert.NotNull(_ovra.App.App.Resolve<AssetBundlesHolder>()!.LoadSpriteAtlas($"{Atlas}.x2"));

@@ -4,8 +4,8 @@ using LittleCity.Engine.Platform;
 namespace LittleCity.Game.Tests.Ads.Ovra;
 
 /// <summary>
-/// The engine's real HTTP client, recording every address asked, how many requests were started, and which ones
-/// have not returned yet.
+/// The engine's real HTTP client, recording every address asked and when, how many requests were started, and which
+/// ones have not returned yet.
 /// </summary>
 /// <remarks>
 /// Each request is sent with a query of its own ("?loopback=N"), which the server ignores when it serves a file, so
@@ -18,7 +18,11 @@ internal sealed class LoopbackHttpClient : IHttpClient, IDisposable
 
     private readonly HttpGetClient _inner = new(new EngineLog());
     private readonly List<string> _onTheirWay = [];
+    private readonly List<(string Url, double At)> _sent = [];
     private int _started;
+
+    /// <summary>The clock the send times are read from (the app's wall clock, in monotonic seconds); none: zero.</summary>
+    public Func<double>? Clock { get; set; }
 
     public int Started => Volatile.Read(ref _started);
 
@@ -31,9 +35,21 @@ internal sealed class LoopbackHttpClient : IHttpClient, IDisposable
         get { lock (_onTheirWay) return _onTheirWay.ToArray(); }
     }
 
+    /// <summary>
+    /// When each request for <paramref name="path"/> (relative to the server's root folder, on any server) was sent, in
+    /// the order they were: the moment the app started waiting for it, and so the moment its time-out counts from.
+    /// </summary>
+    public double[] SentAt(string path)
+    {
+        lock (_sent) return _sent.Where(s => s.Url.EndsWith("/quintar/" + path, StringComparison.Ordinal)).Select(s => s.At).ToArray();
+    }
+
     public async Task<HttpResult> GetAsync(string url, TimeSpan timeout, CancellationToken cancellationToken = default)
     {
         lock (Urls) Urls.Add(url);
+        // The app asks on its main thread, where its clock stands still until the next frame.
+        var at = Clock?.Invoke() ?? 0;
+        lock (_sent) _sent.Add((url, at));
         var number = Interlocked.Increment(ref _started);
         var marked = $"{url}{(url.Contains('?', StringComparison.Ordinal) ? '&' : '?')}{MarkName}={number}";
         var target = Uri.TryCreate(marked, UriKind.Absolute, out var uri) ? uri.PathAndQuery : marked;

@@ -33,6 +33,7 @@ internal sealed class OvraFixture : IDisposable
         CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), _content);
         Server = ConfigServerHost.Start(_content);
         App = new AppFixture { HttpOverride = Http, ResourcesRoot = resourcesRoot ?? LittleCity.Game.Tests.Localization.LanguageFixture.ShippedRoot };
+        Http.Clock = () => App.Host.Wall.MonotonicSeconds;
     }
 
     public ConfigServerHost Server { get; }
