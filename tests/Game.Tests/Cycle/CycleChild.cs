@@ -1,3 +1,4 @@
+using LittleCity.Ads.Crosspromo.AdsView;
 using LittleCity.Ads.Mediation.Simulation.View;
 using LittleCity.Engine.Input;
 using LittleCity.Engine.Scenes;
@@ -175,16 +176,30 @@ internal sealed partial class CycleChild
     private const double ChooseBuildingButtonDelay = 2;
 
     /// <summary>
-    /// Closes the interstitial card that comes up within <paramref name="within"/> seconds, if one does: the child
-    /// waits for its close control and taps it.
+    /// Closes the interstitial card that comes up within <paramref name="within"/> seconds, if one does: the simulated
+    /// network's card or the promotion canvas's full-screen picture, whichever is on screen. The child waits for its
+    /// close control to have grown in and taps it.
     /// </summary>
     private bool CloseInterstitial(double within)
     {
-        var presenter = _app.App.Resolve<SimulatedAdsPresenter>()!;
-        bool CardUp() => presenter.View is { } v && v.CardRoot.ActiveInHierarchy;
+        var simulated = _app.App.Resolve<SimulatedAdsPresenter>()!;
+        var promotion = _app.App.Resolve<CrosspromoAdsViewController>()?.InterstitialGroupView.InterstitialImageView;
+        bool SimulatedUp() => simulated.View is { } v && v.CardRoot.ActiveInHierarchy;
+        bool PromotionUp() => promotion is { IsShowed: true };
+        bool CardUp() => SimulatedUp() || PromotionUp();
         if (!_app.Host.RunUntil(CardUp, (int)(within / _app.Host.FrameSeconds) + 1)) return false;
-        var view = presenter.View!;
-        Hands.Tap(view.CloseButton.GetComponent<UiItem>()!, SimulatedAdsView.CloseDelay + 2, "the interstitial's close control");
+        if (SimulatedUp())
+        {
+            var view = simulated.View!;
+            Hands.Tap(view.CloseButton.GetComponent<UiItem>()!, SimulatedAdsView.CloseDelay + 2, "the interstitial's close control");
+        }
+        else
+        {
+            var view = promotion!;
+            var wait = CrosspromoInterstitialImageView.CloseButtonDelay + CrosspromoInterstitialImageView.CloseButtonGrowTime + 2;
+            Hands.WaitFor(() => view.BackButtonEnabled, wait, "the promotion's close control to grow in");
+            Hands.Tap(view.CloseButton.GetComponent<UiItem>()!, 2, "the promotion's close control");
+        }
         Hands.WaitFor(() => !CardUp(), 2, "the interstitial to close");
         InterstitialsClosed++;
         return true;

@@ -1,4 +1,5 @@
 using LittleCity.Ads;
+using LittleCity.Ads.Mediation;
 using LittleCity.Ads.Mediation.Simulation;
 using LittleCity.Ads.Mediation.Simulation.View;
 using LittleCity.Engine.Audio;
@@ -21,10 +22,15 @@ public sealed class SimulatedAdsOnTheMapTests
         using var map = new MapSceneFixture(app).Start(m => m.Session.SessionData.CurrentBuilding = Buildings.House3);
         var ads = app.App.Resolve<AdvertismentController>()!;
         var network = app.App.Resolve<SimulatedAdNetwork>()!;
-        Assert.True(app.Host.RunUntil(() => ads.IsAvailable(AdType.Interstitial), 1200), "no interstitial was filled");
+        // The packaged back-fill promotion is ready from the first frame; the simulated networks fill a little later.
+        var interstitials = app.App.Resolve<MediationController>()!.MediationInterstitial!;
+        Assert.True(app.Host.RunUntil(() => interstitials.GetAdsZone() is { ZoneData.Network: not (MediationNetwork.CrosspromoBackFill or MediationNetwork.CrosspromoFeatured) }, 1200),
+            "no simulated interstitial was filled");
+        Assert.True(ads.IsAvailable(AdType.Interstitial));
 
         // The choose-house popup came up on arrival: the child picks House3 in it.
         var popup = Assert.IsType<ChooseHousePopup>(map.Popups.Popups[^1]);
+        Assert.True(app.Host.RunUntil(() => app.InputBlock.IsInputEnabled, 600), "the popup's show never ended");
         var pick = popup.Houses.Single(b => b.Building == Buildings.House3);
         TapThrough(app, map.Popups.PopupCamera!.Camera!, pick.SceneObject);
         map.Advance(3.5);
