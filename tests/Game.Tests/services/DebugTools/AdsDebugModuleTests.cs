@@ -178,6 +178,18 @@ public sealed class AdsDebugModuleTests : IDisposable
         Assert.Equal("The mediation has no zones yet", TypeZoneId("ban-1").MessageView!.Text);
     }
 
+    // The promotion canvas lives in the same app with a UI camera above the panel's: it must not claim the panel's layer.
+    [Fact]
+    public void The_panel_layer_is_seen_by_the_panel_camera_alone_while_the_promotion_canvas_is_up()
+    {
+        OpenAdsPage();
+        var canvas = _ads.App.App.Resolve<LittleCity.Ads.Crosspromo.AdsView.CrosspromoAdsViewController>()!;
+        Assert.True(canvas.CanvasCamera.IsActiveAndEnabled);
+        var ui = _ads.App.Host.Services.UiInput;
+        Assert.Same(_f.Panel.Camera, ui.CameraFor(DebugLook.Layer));
+        Assert.All(ui.Cameras.Select(c => c.Camera!).Where(c => c != _f.Panel.Camera), c => Assert.False(c.SeesLayer(DebugLook.Layer), c.SceneObject.Name));
+    }
+
     // The field lies at the page's end: the wheel brings it into sight first.
     private DebugTextField TypeZoneId(string typed)
     {

@@ -28,7 +28,7 @@ public static class CrosspromoArt
     public const string GateDigit = "Popups/gate_digit";
 
     /// <summary>The canvas's drawing layer and the layer its particles are drawn on, both seen only by the canvas's own cameras.</summary>
-    public const int Layer = 11;
+    public const int Layer = 16;
 
     public const int ParticlesLayer = 14;
 
