@@ -21,6 +21,7 @@ internal static class GameFrames
             ResourcesRoot = Path.Combine(AppContext.BaseDirectory, "resources"),
             DataFolder = dataFolder,
             GraphicScale = 2,
+            CacheRasterisedSprites = true,
         };
         using var host = new DesktopHost(new DesktopHostOptions { Multisampling = multisampling }, engine, randomSeed: 1);
         host.Runtime.Log.Echo = null;

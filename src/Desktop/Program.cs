@@ -30,6 +30,7 @@ public static class Program
             ResourcesRoot = Path.Combine(AppContext.BaseDirectory, "resources"),
             DataFolder = dataFolder,
             GraphicScale = 2,
+            CacheRasterisedSprites = true,
         };
         using var host = new DesktopHost(new DesktopHostOptions(), engine, randomSeed: Environment.TickCount);
         if (options.GpuCheck) return GpuCheck.Run(host, Console.Out, Console.Error);
