@@ -40,6 +40,7 @@ public static class Program
             ResourcesRoot = Path.Combine(AppContext.BaseDirectory, "resources"),
             DataFolder = dataFolder,
             GraphicScale = 2,
+            CacheRasterisedSprites = true,
         };
         var window = new DesktopHostOptions { Verbose = options.Verbose, LogFolder = Path.Combine(dataFolder, "logs") };
         if (options.Window is { } size) window = window with { Width = size.Width, Height = size.Height, ExactSize = true };

@@ -53,9 +53,7 @@ public sealed class DesktopHost : IDisposable
         Runtime.Log.Info($"Little City Builders started {Wall.UtcNow:yyyy-MM-dd HH:mm:ss} UTC");
         NativeLogBridge.Attach(Runtime.Log);
 
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint;
-        if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
-        R.SetConfigFlags(flags);
+        R.SetConfigFlags(WindowFlags(options));
         R.InitWindow(options.Width, options.Height, options.Title);
         R.SetExitKey(KeyboardKey.Null);
         if (!options.ExactSize) FitToMonitor(options);
@@ -81,10 +79,29 @@ public sealed class DesktopHost : IDisposable
     /// <summary>True when sound goes to a real device.</summary>
     public bool HasAudioDevice { get; private set; }
 
+    /// <summary>The raylib flags the window opens with (a benchmark's reference window opens with the same).</summary>
+    public static ConfigFlags WindowFlags(DesktopHostOptions options)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        if (options.Multisampling) flags |= ConfigFlags.Msaa4xHint;
+        return options.Hidden ? flags | ConfigFlags.HiddenWindow : flags;
+    }
+
     /// <summary>Runs frames until the window's close button is pressed.</summary>
     public void Run()
     {
         while (!_closed && !R.WindowShouldClose()) Frame();
+    }
+
+    /// <summary>Runs up to <paramref name="frames"/> frames; false when the window was closed first.</summary>
+    public bool RunFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (_closed || R.WindowShouldClose()) return false;
+            Frame();
+        }
+        return true;
     }
 
     /// <summary>Runs <paramref name="frames"/> frames, then writes the window's picture to <paramref name="path"/> as PNG.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Rendering;
 using Raylib_cs;
@@ -16,6 +17,8 @@ namespace LittleCity.Engine.Raylib;
 /// </remarks>
 internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 {
+    private const float SmallDrawFactor = 0.75f;
+
     private readonly Dictionary<PixelImage, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<EngineRenderTexture, (RenderTexture2D Target, int ResetVersion)> _targets = new(ReferenceEqualityComparer.Instance);
 
@@ -59,7 +62,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         foreach (var cmd in commands)
         {
             uint id;
-            if (cmd.Texture is PixelImage image) { id = GetTexture(image).Id; flipV = false; }
+            if (cmd.Texture is PixelImage image) { id = GetTexture(image, DrawnSmall(cmd, image)).Id; flipV = false; }
             else if (cmd.Texture is EngineRenderTexture rt) { id = GetTarget(rt).Texture.Id; flipV = true; }
             else continue;
             if (id != current)
@@ -85,6 +88,25 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
     }
 
+    // Pictures are rasterised for the screen they are drawn on; only one drawn well below its own size needs mipmaps,
+    // made the first time it is drawn so (building them for every texture costs more than all drawing at start).
+    private static bool DrawnSmall(DrawCommand cmd, PixelImage image)
+    {
+        var texels = MathF.Abs(cmd.Uv.Z - cmd.Uv.X) * image.Width;
+        var pixels = Vector2.Distance(cmd.TopLeft, cmd.TopRight);
+        return pixels < texels * SmallDrawFactor;
+    }
+
+    private Texture2D GetTexture(PixelImage image, bool mipmaps)
+    {
+        var texture = GetTexture(image);
+        if (!mipmaps || texture.Mipmaps > 1) return texture;
+        Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        _textures[image] = (texture, image.Version);
+        return texture;
+    }
+
     private Texture2D GetTexture(PixelImage image)
     {
         if (_textures.TryGetValue(image, out var entry))
@@ -105,9 +127,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
             var raw = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib_cs.Raylib.LoadTextureFromImage(raw);
         }
-        // Art is rasterised at up to twice its drawn size: mipmaps keep it smooth when drawn smaller.
-        Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
-        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         _textures[image] = (texture, image.Version);
         return texture;

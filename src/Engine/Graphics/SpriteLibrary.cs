@@ -1,4 +1,5 @@
 using LittleCity.Engine.Diagnostics;
+using LittleCity.Engine.Platform;
 
 namespace LittleCity.Engine.Graphics;
 
@@ -20,6 +21,7 @@ public sealed class SpriteLibrary
     public const int MaxBuiltSide = 4096;
 
     private readonly EngineLog _log;
+    private readonly RasterCache? _cache;
     private readonly Dictionary<string, SpriteAtlas> _atlases = new(StringComparer.Ordinal);
     private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
 
@@ -27,8 +29,10 @@ public sealed class SpriteLibrary
     /// <param name="log">Where missing sprites are reported.</param>
     /// <param name="graphicScale">Texture pixels per logical pixel: 1 or 2 for the graphic platforms.</param>
     /// <param name="pixelsPerUnit">Logical pixels per world unit.</param>
-    public SpriteLibrary(string resourcesDirectory, EngineLog log, float graphicScale = 1, float pixelsPerUnit = 100)
+    /// <param name="cache">Keeps rasterised pictures between runs; none rasterises every picture each run.</param>
+    public SpriteLibrary(string resourcesDirectory, EngineLog log, float graphicScale = 1, float pixelsPerUnit = 100, RasterCache? cache = null)
     {
+        _cache = cache;
         ArgumentNullException.ThrowIfNull(resourcesDirectory);
         ArgumentNullException.ThrowIfNull(log);
         if (!(graphicScale > 0)) throw new ArgumentOutOfRangeException(nameof(graphicScale));
@@ -156,7 +160,7 @@ public sealed class SpriteLibrary
             _log.Warning($"Sprite '{key}' not found ({SpritesFolder}/{key}{Extension}).");
             return null;
         }
-        var svg = SvgRasterizer.RasterizeFile(file, GraphicScale, _log, $"sprite '{key}'");
+        var svg = Rasterize(file, key);
         return svg is null ? null : ToSprite(key, svg);
     }
 
@@ -170,4 +174,23 @@ public sealed class SpriteLibrary
             RasterScale = svg.Scale,
             PixelsPerUnit = PixelsPerUnit,
         };
+
+    private SvgImage? Rasterize(string file, string key)
+    {
+        if (_cache is null) return SvgRasterizer.RasterizeFile(file, GraphicScale, _log, $"sprite '{key}'");
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"Cannot read sprite '{key}': {e.GetType().Name}.");
+            return null;
+        }
+        if (_cache.TryRead(bytes, GraphicScale) is { } kept) return kept;
+        var svg = SvgRasterizer.Rasterize(Utf8Text.Decode(bytes), GraphicScale, _log, $"sprite '{key}'");
+        if (svg != null) _cache.Write(bytes, svg);
+        return svg;
+    }
 }

@@ -17,6 +17,9 @@ public sealed record EngineOptions
     /// <summary>Sprites and glyphs are rasterised at this scale (1 or 2).</summary>
     public float GraphicScale { get; init; } = 2;
 
+    /// <summary>Keeps rasterised sprites in the data folder's cache between runs (the shipped program; tests leave it off).</summary>
+    public bool CacheRasterisedSprites { get; init; }
+
     public int ScreenWidth { get; init; } = 1280;
 
     public int ScreenHeight { get; init; } = 720;

@@ -28,6 +28,11 @@ public sealed class EngineServices : IDisposable
 {
     private readonly bool _ownHttp;
 
+    /// <summary>Where rasterised sprites are kept, inside the data folder.</summary>
+    public const string RasterCacheFolder = "Cache/Sprites";
+
+    private readonly RasterCache? _rasterCache;
+
     private EngineServices(EngineRuntime runtime, EngineOptions options, IAudioBackend audioBackend)
     {
         Runtime = runtime;
@@ -45,7 +50,10 @@ public sealed class EngineServices : IDisposable
         Http = options.HttpClient ?? new HttpGetClient(runtime.Log);
         NetworkAvailable = options.NetworkAvailable ?? System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
         Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
-        Render = new RenderServices(new SpriteLibrary(Resources.Root, runtime.Log, options.GraphicScale), runtime.Log);
+        _rasterCache = options.CacheRasterisedSprites && Data.IsUsable && Data.Combine(RasterCacheFolder) is { } cacheFolder
+            ? new RasterCache(cacheFolder, runtime.Log)
+            : null;
+        Render = new RenderServices(new SpriteLibrary(Resources.Root, runtime.Log, options.GraphicScale, cache: _rasterCache), runtime.Log);
         Frame = new FrameBuilder(runtime);
         Input = new InputState();
         Physics = new PhysicsWorld();
@@ -122,6 +130,7 @@ public sealed class EngineServices : IDisposable
     public void Dispose()
     {
         Preferences.Flush();
+        _rasterCache?.Drain();
         Audio.Dispose();
         if (_ownHttp) (Http as IDisposable)?.Dispose();
     }
