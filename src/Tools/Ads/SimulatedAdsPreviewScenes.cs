@@ -93,7 +93,7 @@ public static class SimulatedAdsPreviewScenes
             return true;
         }
 
-        // No rewarded ads object is built from the mediation file (Part 5.120): the card comes from the AdMob SDK stand-in itself.
+        // No rewarded ads object is built from the mediation file: the card comes from the AdMob SDK stand-in itself.
         private void RewardedThroughTheSdk()
         {
             var sdk = container.Resolve<SimulatedAdMobSdk>()!;

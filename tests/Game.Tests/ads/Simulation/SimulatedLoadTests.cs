@@ -33,7 +33,7 @@ public sealed class SimulatedLoadTests
     }
 
     // A failure reaches the facade where the network reports it; the waterfall moves on at once then, else after its
-    // 10 s time-out (UnityAds's error names no placement, so its failures are never reported, Part 5.126).
+    // 10 s time-out (UnityAds's error names no placement, so its failures are never reported).
     [Theory]
     [InlineData(AdMob, AdLoadOutcome.Fail, "failed AdMob<z> Interstitial", true)]
     [InlineData(IronSource, AdLoadOutcome.Fail, "failed IronSource<z> Interstitial", true)]
@@ -132,7 +132,7 @@ public sealed class SimulatedLoadTests
             (AdType.Interstitial, [(AdMob, "ai"), (UnityAds, "ui"), (IronSource, "ii")])));
         ads.Advance(3);
 
-        // Part 5.125 sends the child-directed tag only when MediationSettings.IsCoppaUsingForRequests, which is false:
+        // AdMob is sent the child-directed tag only when MediationSettings.IsCoppaUsingForRequests, which is false:
         // AdMob's requests leave it unspecified, whatever the age; the other two networks are sent no such flag.
         Assert.False(MediationSettings.IsCoppaUsingForRequests);
         var loads = ads.Network.Requests.Where(r => r.Contains(" load ")).ToList();

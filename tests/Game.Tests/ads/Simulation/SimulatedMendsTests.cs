@@ -8,7 +8,7 @@ using static LittleCity.Ads.Mediation.MediationNetwork;
 
 namespace LittleCity.Game.Tests.Ads.Simulation;
 
-/// <summary>The three faults of the networks' Parts that issue 17 mends, over the simulated SDK.</summary>
+/// <summary>Three faults of the network adapters, mended, over the simulated SDK.</summary>
 public sealed class SimulatedMendsTests
 {
     [Fact]
@@ -37,7 +37,7 @@ public sealed class SimulatedMendsTests
         Assert.Equal(["showed IronSource<12> Rewarded ", "closed IronSource<12> Rewarded"], ads.TakeHeard());
     }
 
-    // Part 5.126 left the zone loaded for the rest of the run after its hide had destroyed the SDK's banner. Now the zone
+    // The zone used to stay loaded for the rest of the run after its hide had destroyed the SDK's banner. Now the zone
     // is empty once hidden, so the rotation no longer shows it; the SDK's banner loads once per run, so it stays empty.
     // A show of the placement that still reaches the simulated SDK (the pause's resume of a destroyed banner) shows
     // nothing and logs that the banner needs a new load.

@@ -8,7 +8,7 @@ namespace LittleCity.Game.Tests.Ads.Simulation;
 /// <summary>Shows of each network over the simulated SDK: the card, the user's taps and what reaches the facade.</summary>
 public sealed class SimulatedShowTests
 {
-    // Only IronSource's interstitial reports a click (Parts 5.125 to 5.127 list no click event for the other two).
+    // Only IronSource's interstitial reports a click (the other two SDKs report no click).
     [Theory]
     [InlineData(AdMob, false)]
     [InlineData(UnityAds, false)]
@@ -41,7 +41,7 @@ public sealed class SimulatedShowTests
     }
 
     // IronSource reports the failed show and hands the show to the next loaded zone; AdMob's interstitial reports
-    // nothing (Part 5.125); UnityAds finishes the placement as failed, which its zones report as a close (Part 5.126).
+    // nothing; UnityAds finishes the placement as failed, which its zones report as a close.
     [Theory]
     [InlineData(IronSource, new[] { "failed show IronSource<a> Interstitial", "showed IronSource<b> Interstitial t" })]
     [InlineData(AdMob, new string[0])]

@@ -112,7 +112,7 @@ internal sealed class SimulationFixture : IDisposable
         return this;
     }
 
-    /// <summary>A rewarded ads object of the factory for <paramref name="zones"/> (the controller builds none, Part 5.120).</summary>
+    /// <summary>A rewarded ads object of the factory for <paramref name="zones"/> (the controller builds none).</summary>
     public MediationReward Reward(params (MediationNetwork Network, string Id)[] zones) => Factory.CreateMediationReward(new MediationAdTypeData
     {
         AdType = AdType.Rewarded,

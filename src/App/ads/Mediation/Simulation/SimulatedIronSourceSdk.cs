@@ -3,7 +3,7 @@ using LittleCity.Ads.Mediation.Adapters.IronSource;
 namespace LittleCity.Ads.Mediation.Simulation;
 
 /// <summary>The IronSource SDK in demand-only mode as the simulation plays it: instances by id, through the one simulated SDK.</summary>
-/// <remarks>No consent value and no child-directed flag are passed to this SDK (Part 5.127): its requests log "not sent".</remarks>
+/// <remarks>No consent value and no child-directed flag are passed to this SDK: its requests log "not sent".</remarks>
 public sealed class SimulatedIronSourceSdk(SimulatedAdNetwork network) : IIronSourceSdk
 {
     public const string ChildDirected = "not sent";

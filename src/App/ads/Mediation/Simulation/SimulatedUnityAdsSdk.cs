@@ -5,7 +5,7 @@ namespace LittleCity.Ads.Mediation.Simulation;
 
 /// <summary>The UnityAds SDK as the simulation plays it: placements and the single banner, through the one simulated SDK.</summary>
 /// <remarks>
-/// No child-directed flag is sent to this SDK (Part 5.126 hands it only the consent, under "gdpr"/"consent"), so its
+/// No child-directed flag is sent to this SDK (the adapter hands it only the consent, under "gdpr"/"consent"), so its
 /// requests log "not sent" with that consent. After <see cref="HideBanner"/> destroyed the banner, a
 /// <see cref="ShowBanner"/> shows nothing and logs it: the SDK holds no banner until one is loaded again.
 /// </remarks>

@@ -6,7 +6,7 @@ using LittleCity.Services.About;
 
 namespace LittleCity.Ads.Mediation.Adapters.AdMob;
 
-/// <summary>The AdMob network (Part 5.125): starts the SDK; its zones wrap one ad unit each.</summary>
+/// <summary>The AdMob network: starts the SDK; its zones wrap one ad unit each.</summary>
 public sealed class AdMobAdapter : AbstractMediationNetworkAdapter
 {
     [Inject(Optional = true)]

@@ -6,9 +6,9 @@ namespace LittleCity.Ads.Mediation.Adapters.AdMob;
 
 /// <summary>One AdMob rewarded ad unit: a new SDK object per load.</summary>
 /// <remarks>
-/// <para>Two mends of Part 5.125: a new load destroys the older object after taking its handlers off (the Part only
-/// takes them off, so the SDK kept every older ad alive), and a show asks the SDK only when the ad is loaded (the Part
-/// asked it whatever, and the SDK's failed show then moved the waterfall on).</para>
+/// <para>A new load destroys the older object after taking its handlers off (taking them off alone kept every older
+/// ad alive in the SDK), and a show asks the SDK only when the ad is loaded (asking it regardless made the SDK's
+/// failed show move the waterfall on).</para>
 /// <para>The object's events come on the SDK's thread; the reference and the kept callback are swapped atomically.</para>
 /// </remarks>
 public sealed class AdMobRewardZone(AbstractMediationNetworkAdapter adapter, MediationZoneData zoneData)

@@ -1,7 +1,7 @@
 namespace LittleCity.Ads.Mediation.Adapters.AdMob;
 
 /// <summary>
-/// The calls of the AdMob SDK that the AdMob adapter and zones use (Part 5.125), and no others: the request
+/// The calls of the AdMob SDK that the AdMob adapter and zones use, and no others: the request
 /// configuration, the iOS pause switch, initialisation, and the three ad objects.
 /// </summary>
 /// <remarks>Called on the main thread. The ad objects raise their events on the SDK's own thread.</remarks>

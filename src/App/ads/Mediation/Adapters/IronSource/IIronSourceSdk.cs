@@ -1,7 +1,7 @@
 namespace LittleCity.Ads.Mediation.Adapters.IronSource;
 
 /// <summary>
-/// The calls of the IronSource SDK in demand-only mode that the IronSource adapter and zones use (Part 5.127), and
+/// The calls of the IronSource SDK in demand-only mode that the IronSource adapter and zones use, and
 /// no others: integration check, initialisation, application pause, interstitial and rewarded-video instances
 /// (load, ready test, show) and the demand-only events with their instance ids.
 /// </summary>

@@ -3,7 +3,7 @@ using LittleCity.Engine.Platform;
 
 namespace LittleCity.Ads.Mediation.Adapters.IronSource;
 
-/// <summary>The IronSource network in demand-only mode (Part 5.127): interstitials and rewarded videos, no banner, no consent value.</summary>
+/// <summary>The IronSource network in demand-only mode: interstitials and rewarded videos, no banner, no consent value.</summary>
 public sealed class IronSourceAdapter : AbstractMediationNetworkAdapter
 {
     [Inject]

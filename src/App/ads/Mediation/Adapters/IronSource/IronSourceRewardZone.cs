@@ -5,8 +5,8 @@ namespace LittleCity.Ads.Mediation.Adapters.IronSource;
 
 /// <summary>One IronSource demand-only rewarded-video instance; it keeps the SDK's events whose instance id equals its own.</summary>
 /// <remarks>
-/// Mend of Part 5.127: the Part matched instance ids by substring, so an event for "12" also reached the zone "1";
-/// ids now match exactly, as the interstitial zone's do. The handlers run on the SDK's thread.
+/// Instance ids match exactly, as the interstitial zone's do: a substring match would let an event for "12" reach
+/// the zone "1". The handlers run on the SDK's thread.
 /// </remarks>
 public sealed class IronSourceRewardZone : AbstractAdsZone<IronSourceAdapter>, IRewardZone
 {

@@ -1,7 +1,7 @@
 namespace LittleCity.Ads.Mediation.Adapters.UnityAds;
 
 /// <summary>
-/// The calls of the UnityAds SDK that the UnityAds adapter and zones use (Part 5.126), and no others: metadata,
+/// The calls of the UnityAds SDK that the UnityAds adapter and zones use, and no others: metadata,
 /// initialisation, placements (load, ready test, show), the global listener, the single banner, and the version.
 /// </summary>
 /// <remarks>Called on the main thread; the listener and the banner callbacks are called on the SDK's own thread.</remarks>

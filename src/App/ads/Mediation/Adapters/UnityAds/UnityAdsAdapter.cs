@@ -4,7 +4,7 @@ using LittleCity.Engine.Composition;
 
 namespace LittleCity.Ads.Mediation.Adapters.UnityAds;
 
-/// <summary>The UnityAds network (Part 5.126): hands the SDK the consent and starts it with the game identifier.</summary>
+/// <summary>The UnityAds network: hands the SDK the consent and starts it with the game identifier.</summary>
 public sealed class UnityAdsAdapter : AbstractMediationNetworkAdapter
 {
     [Inject]

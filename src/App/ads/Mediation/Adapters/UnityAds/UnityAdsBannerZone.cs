@@ -5,9 +5,8 @@ namespace LittleCity.Ads.Mediation.Adapters.UnityAds;
 
 /// <summary>The UnityAds banner: the SDK's single banner, loaded at most once per run.</summary>
 /// <remarks>
-/// Mend of Part 5.126: <see cref="Hide"/> destroys the SDK's banner and now also clears the loaded flag, which the
-/// Part left set for the rest of the run (so the zone kept counting as loaded and a re-show asked the SDK for a banner
-/// it no longer had). Since the banner is loaded once per run, the zone stays unloaded after its first hide.
+/// <see cref="Hide"/> destroys the SDK's banner and also clears the loaded flag (left set, the zone would count as
+/// loaded for the rest of the run and a re-show would ask the SDK for a banner it no longer has). Since the banner is loaded once per run, the zone stays unloaded after its first hide.
 /// </remarks>
 public sealed class UnityAdsBannerZone(AbstractMediationNetworkAdapter adapter, MediationZoneData zoneData)
     : AbstractAdsZone<UnityAdsAdapter>(adapter, zoneData), IBannerZone
