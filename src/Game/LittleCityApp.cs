@@ -7,6 +7,7 @@ using LittleCity.Engine.Scenes;
 using LittleCity.Framework.Buttons;
 using LittleCity.Framework.Dialogs;
 using LittleCity.Framework.Files;
+using LittleCity.Framework.GraphicPlatforms;
 using LittleCity.Framework.Installers;
 using LittleCity.Framework.MainMenu;
 using LittleCity.Framework.Popups;
@@ -61,6 +62,8 @@ public static class LittleCityApp
         ISystemLocale? systemLocale = null, GlobalInstaller? installer = null, IExtraScenes? extras = null)
     {
         services.LoadDefaultFonts(FontFiles);
+        var set = GraphicPlatformController.ChooseAtBoot(services.Preferences, services.Screen.Width, services.Screen.Height);
+        services.Render.Sprites.SetGraphicScale(GraphicPlatformUtils.ScaleOf(set));
         if (runtime.Services.Render is { } render) render.GlyphMapper = new HindiGlyphCodeMapper();
         RegisterTemplates(runtime);
         RegisterScenes(runtime);

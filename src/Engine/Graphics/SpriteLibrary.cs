@@ -58,6 +58,8 @@ public sealed class SpriteLibrary
     {
         if (!(graphicScale > 0)) throw new ArgumentOutOfRangeException(nameof(graphicScale));
         if (graphicScale == GraphicScale) return;
+        var made = _atlases.Values.Sum(a => a.Sprites.Count);
+        if (made > 0) _log.Info($"Graphic scale {GraphicScale} -> {graphicScale}: {made} sprites were already made at the old scale.");
         GraphicScale = graphicScale;
         _atlases.Clear();
         _failed.Clear();

@@ -39,18 +39,24 @@ public sealed class GraphicPlatformController : IInitializable, IDisposable
 
     public void Initialize()
     {
-        GraphicPlatform set;
-        if (_preferences?.HasKey(GraphicPlatformPrefs) == true && Enum.IsDefined((GraphicPlatform)_preferences.GetInt(GraphicPlatformPrefs)))
-        {
-            set = (GraphicPlatform)_preferences.GetInt(GraphicPlatformPrefs);
-        }
-        else
-        {
-            set = Detect();
-            _preferences?.SetInt(GraphicPlatformPrefs, (int)set);
-        }
+        var stored = StoredSet(_preferences);
+        var set = stored ?? Detect();
+        if (stored is null) _preferences?.SetInt(GraphicPlatformPrefs, (int)set);
         SetGraphicPlatform(set);
     }
+
+    /// <summary>
+    /// The set <see cref="Initialize"/> will choose for a screen of <paramref name="width"/> x <paramref name="height"/>
+    /// real pixels, without storing it: the boot gives the renderer this scale before anything asks for a picture, so no
+    /// picture made while the app's services start is rasterised at the other scale.
+    /// </summary>
+    public static GraphicPlatform ChooseAtBoot(PreferencesStore? preferences, int width, int height) =>
+        StoredSet(preferences) ?? DetectFor(width, height);
+
+    private static GraphicPlatform? StoredSet(PreferencesStore? preferences) =>
+        preferences?.HasKey(GraphicPlatformPrefs) == true && Enum.IsDefined((GraphicPlatform)preferences.GetInt(GraphicPlatformPrefs))
+            ? (GraphicPlatform)preferences.GetInt(GraphicPlatformPrefs)
+            : null;
 
     public void Dispose()
     {

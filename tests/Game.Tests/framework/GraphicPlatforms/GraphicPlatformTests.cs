@@ -38,6 +38,8 @@ public sealed class GraphicPlatformTests
         Assert.Equal(2, render.GraphicScale);
         var sprite = render.Sprites.Get("UI/button_play")!;
         Assert.Equal(2, sprite.RasterScale);
+        // The pictures made while the services start (loading screen, popups, debug panel) are at the set's scale too.
+        Assert.DoesNotContain(big.Log.Entries, e => e.Message.Contains("sprites were already made at the old scale"));
 
         // A later start in a small window keeps the set chosen at the first one.
         using var again = big.NextRun().Boot(nameof(LevelId.Logo));
