@@ -11,7 +11,7 @@ internal sealed record BenchOptions
 
     public int Frames { get; init; } = 300;
 
-    public bool Multisampling { get; init; } = true;
+    public bool Multisampling { get; init; } = new LittleCity.Engine.Raylib.DesktopHostOptions().Multisampling;
 
     /// <summary>Which parts run: start, memory, frames.</summary>
     public IReadOnlySet<string> Parts { get; init; } = new HashSet<string> { "start", "memory", "frames" };
@@ -34,6 +34,7 @@ internal sealed record BenchOptions
                 case "--only" when value != null: o = o with { Parts = value.Split(',').ToHashSet() }; i++; break;
                 case "--game" when value != null: o = o with { Game = Path.GetFullPath(value) }; i++; break;
                 case "--no-msaa": o = o with { Multisampling = false }; break;
+                case "--msaa": o = o with { Multisampling = true }; break;
                 default:
                     Console.WriteLine($"Unknown or incomplete option {args[i]}");
                     return null;

@@ -18,6 +18,6 @@ return mode switch
 
 static int Usage()
 {
-    Console.WriteLine("usage: StartupBench [run [--runs N] [--scene NAME] [--warmup N] [--frames N] [--only start,memory,frames] [--no-msaa] [--game PATH]] | scenes");
+    Console.WriteLine("usage: StartupBench [run [--runs N] [--scene NAME] [--warmup N] [--frames N] [--only start,memory,frames] [--msaa|--no-msaa] [--game PATH]] | scenes");
     return 0;
 }

@@ -17,8 +17,11 @@ public sealed record DesktopHostOptions
     /// <summary>Longest frame the clocks advance by; a slower frame is cut to this (no spiral of catch-up).</summary>
     public double MaxFrameSeconds { get; init; } = 0.1;
 
-    /// <summary>Asks for a 4x multisampled back buffer.</summary>
-    public bool Multisampling { get; init; } = true;
+    /// <summary>
+    /// Asks for a 4x multisampled back buffer. Off by default: pictures are antialiased when rasterised and lines fade
+    /// their edges themselves, while a software renderer pays about four times per pixel for it.
+    /// </summary>
+    public bool Multisampling { get; init; }
 
     /// <summary>Hidden window (for screenshots on a virtual display).</summary>
     public bool Hidden { get; init; }

@@ -20,6 +20,9 @@ public sealed class RenderServices
         Log = log;
         White = new PixelImage(1, 1);
         White.Fill(Color32.White);
+        EdgeRamp = new PixelImage(1, 2);
+        EdgeRamp.SetPixel(0, 0, Color32.White);
+        EdgeRamp.SetPixel(0, 1, new Color32(255, 255, 255, 0));
     }
 
     public SpriteLibrary Sprites { get; }
@@ -29,6 +32,13 @@ public sealed class RenderServices
     public GlyphAtlas Glyphs { get; } = new();
 
     public PixelImage White { get; }
+
+    /// <summary>
+    /// Two texels, opaque white above transparent white: sampled between the texels' centres (v 0.25 to 0.75) the
+    /// bilinear filter gives a linear fade, which untextured shapes lay along their edges to look smooth without
+    /// multisampling.
+    /// </summary>
+    public PixelImage EdgeRamp { get; }
 
     /// <summary>Turns characters into glyphs for labels that set no mapper of their own.</summary>
     public IGlyphRunMapper GlyphMapper { get; set; } = CodePointMapper.Instance;
