@@ -19,11 +19,20 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 {
     private const float SmallDrawFactor = 0.75f;
 
+    /// <summary>
+    /// Textures that get their mipmaps in one frame: a scene that shrinks many pictures at once (a zoom-out) spreads
+    /// the work over frames instead of stalling one; the rest are drawn plainly filtered until their turn.
+    /// </summary>
+    private const int MipmapsPerFrame = 2;
+
+    private int _mipmapsLeft;
+
     private readonly Dictionary<PixelImage, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<EngineRenderTexture, (RenderTexture2D Target, int ResetVersion)> _targets = new(ReferenceEqualityComparer.Instance);
 
     public void Execute(RenderFrame frame)
     {
+        _mipmapsLeft = MipmapsPerFrame;
         foreach (var pass in frame.Passes)
         {
             var target = pass.Target;
@@ -100,7 +109,8 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     private Texture2D GetTexture(PixelImage image, bool mipmaps)
     {
         var texture = GetTexture(image);
-        if (!mipmaps || texture.Mipmaps > 1) return texture;
+        if (!mipmaps || texture.Mipmaps > 1 || _mipmapsLeft == 0) return texture;
+        _mipmapsLeft--;
         Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
         Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         _textures[image] = (texture, image.Version);
