@@ -108,11 +108,11 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
     private Texture2D GetTexture(PixelImage image, bool mipmaps)
     {
-        var texture = GetTexture(image);
-        if (!mipmaps || texture.Mipmaps > 1 || _mipmapsLeft == 0) return texture;
+        var known = _textures.TryGetValue(image, out var entry);
+        if (!mipmaps || _mipmapsLeft == 0 || (known && entry.Texture.Mipmaps > 1)) return GetTexture(image);
         _mipmapsLeft--;
-        Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
-        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        if (known) Raylib_cs.Raylib.UnloadTexture(entry.Texture);
+        var texture = Upload(image, withMipmaps: true);
         _textures[image] = (texture, image.Version);
         return texture;
     }
@@ -122,24 +122,37 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         if (_textures.TryGetValue(image, out var entry))
         {
             if (entry.Version == image.Version) return entry.Texture;
-            if (entry.Texture.Width == image.Width && entry.Texture.Height == image.Height)
+            var mipmapped = entry.Texture.Mipmaps > 1;
+            if (!mipmapped && entry.Texture.Width == image.Width && entry.Texture.Height == image.Height)
             {
                 fixed (byte* p = image.Pixels) Raylib_cs.Raylib.UpdateTexture(entry.Texture, p);
-                if (entry.Texture.Mipmaps > 1) Raylib_cs.Raylib.GenTextureMipmaps(ref entry.Texture);
                 _textures[image] = (entry.Texture, image.Version);
                 return entry.Texture;
             }
             Raylib_cs.Raylib.UnloadTexture(entry.Texture);
+            var again = Upload(image, mipmapped);
+            _textures[image] = (again, image.Version);
+            return again;
         }
+        var texture = Upload(image, withMipmaps: false);
+        _textures[image] = (texture, image.Version);
+        return texture;
+    }
+
+    // Mipmaps come from the CPU (see MipChain): asking the software renderer to build them stalls the frame.
+    private static Texture2D Upload(PixelImage image, bool withMipmaps)
+    {
+        var levels = 1;
+        var data = withMipmaps ? MipChain.Build(image, out levels) : image.Pixels;
+        levels = Math.Max(1, levels);
         Texture2D texture;
-        fixed (byte* p = image.Pixels)
+        fixed (byte* p = data)
         {
-            var raw = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var raw = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib_cs.Raylib.LoadTextureFromImage(raw);
         }
-        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib_cs.Raylib.SetTextureFilter(texture, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[image] = (texture, image.Version);
         return texture;
     }
 
