@@ -16,7 +16,7 @@ internal sealed record BenchOptions
     /// <summary>Which parts run: start, memory, frames.</summary>
     public IReadOnlySet<string> Parts { get; init; } = new HashSet<string> { "start", "memory", "frames" };
 
-    /// <summary>The shipped program, as the README builds it.</summary>
+    /// <summary>The shipped program, as the README builds and runs it (the precompiled copy of the Release build).</summary>
     public string Game { get; init; } = DefaultGame();
 
     public static BenchOptions? Parse(IReadOnlyList<string> args)
@@ -47,7 +47,7 @@ internal sealed record BenchOptions
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "LittleCity.sln")))
-                return Path.Combine(dir.FullName, "src", "Desktop", "bin", "Release", "net10.0", "LittleCity.Desktop");
+                return Path.Combine(dir.FullName, "src", "Desktop", "bin", "Release", "net10.0", "precompiled", "LittleCity.Desktop");
         return "LittleCity.Desktop";
     }
 }
