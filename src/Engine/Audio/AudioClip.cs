@@ -1,14 +1,20 @@
 namespace LittleCity.Engine.Audio;
 
-/// <summary>Decoded sound: interleaved PCM samples with their rate and channel count.</summary>
+/// <summary>A sound: interleaved PCM samples with their rate and channel count, or a streamed file's compressed bytes.</summary>
 /// <remarks>
-/// Immutable once made. Its length comes from the decoded frames, never from a device, so playback timing
-/// is the same with or without a sound card. Backends upload <see cref="Int16Samples"/> or
-/// <see cref="FloatSamples"/> (whichever <see cref="SampleFormat"/> names; the other is empty) on first play.
+/// Immutable once made. Its length comes from the decoded frames (or, for a clip made <see cref="WithoutSamples"/>
+/// or <see cref="Streamed"/>, from the length the file states), never from a device, so playback timing is the same
+/// with or without a sound card. Backends upload <see cref="Int16Samples"/> or <see cref="FloatSamples"/> (whichever
+/// <see cref="SampleFormat"/> names; the other is empty) on first play. A <see cref="IsStreamed"/> clip holds no
+/// samples but its <see cref="EncodedBytes"/>: each voice that plays it decodes them ahead of the device through its
+/// own <see cref="AudioStreamReader"/>, so a long tune costs its compressed size, not its decoded one.
 /// </remarks>
 public sealed class AudioClip
 {
     private float? _peak;
+
+    // A streamed clip's peak so far, as float bits: the head's at first, raised by every reader as it decodes.
+    private int _streamedPeakBits;
 
     /// <summary>Makes a clip from 16-bit samples, interleaved by channel.</summary>
     public AudioClip(string name, short[] samples, int sampleRate, int channels)
@@ -36,6 +42,28 @@ public sealed class AudioClip
         return new AudioClip(name, sampleRate, channels, checked(frameCount * channels)) { SampleFormat = AudioSampleFormat.Float32 };
     }
 
+    /// <summary>
+    /// A clip played by streaming <paramref name="encoded"/> (an Ogg Vorbis file): <paramref name="frameCount"/> is its
+    /// stated length, <paramref name="head"/> its first frames already decoded (interleaved floats; they let a voice
+    /// start at once, and their peak is the clip's first <see cref="Peak"/>).
+    /// </summary>
+    public static AudioClip Streamed(string name, ReadOnlyMemory<byte> encoded, int frameCount, int sampleRate, int channels,
+        ReadOnlyMemory<float> head = default)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(frameCount);
+        if (head.Length % channels != 0 || head.Length > (long)frameCount * channels)
+            throw new ArgumentException("The head must be whole frames within the clip.", nameof(head));
+        var clip = new AudioClip(name, sampleRate, channels, checked(frameCount * channels))
+        {
+            SampleFormat = AudioSampleFormat.Float32,
+            IsStreamed = true,
+            EncodedBytes = encoded,
+            StreamHead = head,
+        };
+        clip.ObservePeak(PeakOf(head.Span));
+        return clip;
+    }
+
     private AudioClip(string name, int sampleRate, int channels, int sampleCount)
     {
         ArgumentNullException.ThrowIfNull(name);
@@ -61,8 +89,17 @@ public sealed class AudioClip
     /// <summary>Samples per channel.</summary>
     public int FrameCount { get; }
 
-    /// <summary>False for a clip made <see cref="WithoutSamples"/>.</summary>
+    /// <summary>False for a clip made <see cref="WithoutSamples"/> or <see cref="Streamed"/>: no decoded samples are held.</summary>
     public bool HasSamples => !Int16Samples.IsEmpty || !FloatSamples.IsEmpty || FrameCount == 0;
+
+    /// <summary>True for a clip made <see cref="Streamed"/>: it is played from <see cref="EncodedBytes"/> by an <see cref="AudioStreamReader"/>.</summary>
+    public bool IsStreamed { get; private init; }
+
+    /// <summary>The compressed file a streamed clip decodes from; empty for other clips.</summary>
+    public ReadOnlyMemory<byte> EncodedBytes { get; private init; }
+
+    /// <summary>A streamed clip's first frames, decoded when it was loaded (interleaved floats); empty for other clips.</summary>
+    internal ReadOnlyMemory<float> StreamHead { get; private init; }
 
     /// <summary>Duration in seconds at pitch 1.</summary>
     public double LengthSeconds => (double)FrameCount / SampleRate;
@@ -77,12 +114,21 @@ public sealed class AudioClip
     public ReadOnlyMemory<float> FloatSamples { get; }
 
     /// <summary>The largest absolute sample, in [0, 1] (full scale is 1); measured once, on first use.</summary>
-    /// <remarks>The output limiter sums it over the voices that sound to know how loud they can get.</remarks>
-    public float Peak => _peak ??= MeasurePeak();
+    /// <remarks>
+    /// The output limiter sums it over the voices that sound to know how loud they can get. A streamed clip is never
+    /// decoded whole on the main thread, so its peak is the loudest sample decoded so far: its head's when it was loaded,
+    /// raised by each <see cref="AudioStreamReader"/> as soon as it decodes a louder chunk, which is ahead of the device
+    /// by the reader's queue, so the limiter's next tick lowers the gain before that chunk is heard. Any thread may read it.
+    /// </remarks>
+    public float Peak => IsStreamed ? BitConverter.Int32BitsToSingle(Volatile.Read(ref _streamedPeakBits)) : _peak ??= MeasurePeak();
 
-    /// <summary>The samples as floats in [-1, 1], converting 16-bit ones (a new array each call).</summary>
+    /// <summary>
+    /// The samples as floats in [-1, 1], converting 16-bit ones (a new array each call). A streamed clip is decoded
+    /// whole for it, on the calling thread: for tools and tests, never for playback.
+    /// </summary>
     public float[] ToFloatSamples()
     {
+        if (IsStreamed) return VorbisDecoder.DecodeAll(this);
         if (SampleFormat == AudioSampleFormat.Float32) return FloatSamples.ToArray();
         var source = Int16Samples.Span;
         var result = new float[source.Length];
@@ -90,19 +136,36 @@ public sealed class AudioClip
         return result;
     }
 
-    private float MeasurePeak()
+    /// <summary>Raises a streamed clip's <see cref="Peak"/> to <paramref name="peak"/> when it is louder; any thread.</summary>
+    internal void ObservePeak(float peak)
+    {
+        peak = Math.Min(peak, 1f);
+        var seen = Volatile.Read(ref _streamedPeakBits);
+        while (peak > BitConverter.Int32BitsToSingle(seen))
+        {
+            var before = Interlocked.CompareExchange(ref _streamedPeakBits, BitConverter.SingleToInt32Bits(peak), seen);
+            if (before == seen) return;
+            seen = before;
+        }
+    }
+
+    /// <summary>The largest absolute sample of <paramref name="samples"/>, at most 1.</summary>
+    internal static float PeakOf(ReadOnlySpan<float> samples)
     {
         var peak = 0f;
-        if (SampleFormat == AudioSampleFormat.Float32)
-        {
-            foreach (var sample in FloatSamples.Span) peak = Math.Max(peak, Math.Abs(sample));
-            return Math.Min(peak, 1f);
-        }
+        foreach (var sample in samples) peak = Math.Max(peak, Math.Abs(sample));
+        return float.IsNaN(peak) ? 1f : Math.Min(peak, 1f);
+    }
+
+    private float MeasurePeak()
+    {
+        if (SampleFormat == AudioSampleFormat.Float32) return PeakOf(FloatSamples.Span);
         var loudest = 0;
         foreach (var sample in Int16Samples.Span) loudest = Math.Max(loudest, Math.Abs((int)sample));
         return Math.Min(loudest / 32768f, 1f);
     }
 
     /// <inheritdoc />
-    public override string ToString() => $"{Name} ({LengthSeconds:0.###} s, {SampleRate} Hz, {Channels} ch)";
+    public override string ToString() =>
+        $"{Name} ({LengthSeconds:0.###} s, {SampleRate} Hz, {Channels} ch{(IsStreamed ? ", streamed" : "")})";
 }

@@ -1,0 +1,243 @@
+using LittleCity.Engine.Diagnostics;
+
+namespace LittleCity.Engine.Audio;
+
+/// <summary>
+/// Plays a <see cref="AudioClip.IsStreamed"/> clip for one voice: a worker thread decodes fixed-size chunks ahead into
+/// a small bounded queue, and the main thread takes the finished ones for the device.
+/// </summary>
+/// <remarks>
+/// Every chunk holds <see cref="ChunkFrames"/> frames (interleaved floats), the last one of a clip that does not loop
+/// fewer, and together they are exactly the frames a whole decode gives, up to the clip's stated length. A looping
+/// reader goes on from the first frame in the same chunk, so the seam has neither a gap nor a click. The chunks its
+/// clip's decoded head covers are ready as soon as the reader is made, so a voice starts without waiting for the
+/// worker. Each decoded chunk raises the clip's <see cref="AudioClip.Peak"/> before it can be taken. A file that
+/// fails to decode part-way is logged once and simply ends (the voice falls silent); nothing is thrown. Disposing
+/// stops the worker, waits for it, and drops the queue. Not for a backend that plays nothing: such a host loads
+/// lengths only and never makes one.
+/// </remarks>
+public sealed class AudioStreamReader : IDisposable
+{
+    /// <summary>Default length of one chunk (and of a raylib stream's sub-buffer).</summary>
+    public const double DefaultChunkSeconds = 0.2;
+
+    /// <summary>Default number of chunks decoded ahead.</summary>
+    public const int DefaultQueueChunks = 4;
+
+    private readonly AudioClip _clip;
+    private readonly EngineLog _log;
+    private readonly object _gate = new();
+    private readonly Queue<(float[] Samples, int Frames)> _ready = new();
+    private readonly Stack<float[]> _free = new();
+    private readonly VorbisFrameSource _source;
+    private readonly Thread? _worker;
+    private bool _loop;
+    private bool _ended;
+    private bool _disposed;
+
+    /// <summary>Starts reading <paramref name="clip"/> from its first frame.</summary>
+    /// <param name="chunkFrames">Frames per chunk; 0 for <see cref="ChunkFramesFor"/> of the clip's rate.</param>
+    public AudioStreamReader(AudioClip clip, bool loop, EngineLog log, int chunkFrames = 0, int queueChunks = DefaultQueueChunks)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        if (!clip.IsStreamed) throw new ArgumentException($"{clip.Name} is not a streamed clip.", nameof(clip));
+        _clip = clip;
+        _log = log;
+        _loop = loop;
+        ChunkFrames = chunkFrames > 0 ? chunkFrames : ChunkFramesFor(clip.SampleRate);
+        var chunkSamples = checked(ChunkFrames * clip.Channels);
+        for (var i = 0; i < Math.Max(1, queueChunks); i++) _free.Push(new float[chunkSamples]);
+        _source = new VorbisFrameSource(clip.EncodedBytes, clip.FrameCount, clip.Channels, clip.StreamHead);
+
+        // What the decoded head covers is ready at once, with no decoding on this thread.
+        while (_free.Count > 0 && _source.HeadRemaining >= ChunkFrames)
+        {
+            var samples = _free.Pop();
+            _source.Read(samples);
+            _ready.Enqueue((samples, ChunkFrames));
+        }
+        if (clip.FrameCount == 0)
+        {
+            _ended = true;
+            return;
+        }
+        _worker = new Thread(Run, maxStackSize: 256 * 1024) { IsBackground = true, Name = $"audio stream {clip.Name}" };
+        _worker.Start();
+    }
+
+    /// <summary>Frames per chunk (the device's sub-buffer should hold exactly this many).</summary>
+    public int ChunkFrames { get; }
+
+    /// <summary>Interleaved channels per frame, as the clip's.</summary>
+    public int Channels => _clip.Channels;
+
+    /// <summary>Frames per second, as the clip's.</summary>
+    public int SampleRate => _clip.SampleRate;
+
+    /// <summary>
+    /// Whether the clip repeats. Turning it off lets the pass being decoded finish; turning it on after the last
+    /// chunk was decoded starts the clip again after it.
+    /// </summary>
+    public bool Loop
+    {
+        get
+        {
+            lock (_gate) return _loop;
+        }
+        set
+        {
+            lock (_gate)
+            {
+                _loop = value;
+                Monitor.PulseAll(_gate);
+            }
+        }
+    }
+
+    /// <summary>Chunks decoded and not yet taken.</summary>
+    public int ReadyChunks
+    {
+        get
+        {
+            lock (_gate) return _ready.Count;
+        }
+    }
+
+    /// <summary>True once the last chunk of a clip that does not loop (or of one that failed) has been taken.</summary>
+    public bool IsFinished
+    {
+        get
+        {
+            lock (_gate) return _ended && !_loop && _ready.Count == 0;
+        }
+    }
+
+    /// <summary>True once the file failed to decode; the reader then gives nothing more.</summary>
+    public bool Failed { get; private set; }
+
+    /// <summary>Whether the worker thread still runs (false once disposed).</summary>
+    public bool IsWorkerRunning => _worker?.IsAlive ?? false;
+
+    /// <summary>Frames per chunk for a clip of <paramref name="sampleRate"/>: <see cref="DefaultChunkSeconds"/>, in whole 64s.</summary>
+    public static int ChunkFramesFor(int sampleRate) => Math.Max(64, (int)Math.Ceiling(sampleRate * DefaultChunkSeconds / 64) * 64);
+
+    /// <summary>Frames a streamed clip keeps decoded from its start: two chunks, what a device's two sub-buffers hold.</summary>
+    public static int HeadFramesFor(int sampleRate) => 2 * ChunkFramesFor(sampleRate);
+
+    /// <summary>
+    /// Copies the oldest finished chunk into <paramref name="destination"/> (at least <see cref="ChunkFrames"/> frames;
+    /// silence after the chunk's frames) and gives its frame count; false, leaving it untouched, when none is ready.
+    /// </summary>
+    public bool TryTake(Span<float> destination, out int frames)
+    {
+        var size = ChunkFrames * Channels;
+        if (destination.Length < size) throw new ArgumentException($"Room for {ChunkFrames} frames is needed.", nameof(destination));
+        lock (_gate)
+        {
+            if (_ready.Count == 0)
+            {
+                frames = 0;
+                return false;
+            }
+            var (samples, count) = _ready.Dequeue();
+            samples.AsSpan(0, count * Channels).CopyTo(destination);
+            destination[(count * Channels)..size].Clear();
+            _free.Push(samples);
+            Monitor.PulseAll(_gate);
+            frames = count;
+            return true;
+        }
+    }
+
+    /// <summary>Stops the worker, waits for it, and frees the queue.</summary>
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            if (_disposed) return;
+            _disposed = true;
+            Monitor.PulseAll(_gate);
+        }
+        if (_worker is not null && _worker != Thread.CurrentThread) _worker.Join();
+        lock (_gate)
+        {
+            _ready.Clear();
+            _free.Clear();
+        }
+        if (_worker is null) _source.Dispose();
+    }
+
+    private void Run()
+    {
+        try
+        {
+            while (true)
+            {
+                float[] samples;
+                bool loop;
+                lock (_gate)
+                {
+                    while (!_disposed && (_free.Count == 0 || (_ended && !_loop))) Monitor.Wait(_gate);
+                    if (_disposed) return;
+                    samples = _free.Pop();
+                    loop = _loop;
+                    if (_ended)
+                    {
+                        // Looping was turned on after the end: the clip starts again.
+                        _ended = false;
+                        _source.Rewind();
+                    }
+                }
+
+                var frames = Fill(samples, loop, out var ended);
+                if (frames > 0) _clip.ObservePeak(AudioClip.PeakOf(samples.AsSpan(0, frames * Channels)));
+                lock (_gate)
+                {
+                    if (frames > 0) _ready.Enqueue((samples, frames));
+                    else _free.Push(samples);
+                    _ended = ended;
+                }
+            }
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // NVorbis reports malformed input through several exception types; the voice falls silent.
+            _log.Error($"AudioStreamReader: could not decode '{_clip.Name}': {e.GetType().Name}: {e.Message}.");
+            lock (_gate)
+            {
+                Failed = true;
+                _ended = true;
+                _loop = false;
+            }
+        }
+        finally
+        {
+            _source.Dispose();
+        }
+    }
+
+    // One chunk: frames on from where the last one stopped; a looping clip goes on from its start within the chunk.
+    private int Fill(float[] samples, bool loop, out bool ended)
+    {
+        ended = false;
+        var filled = 0;
+        while (filled < ChunkFrames)
+        {
+            var read = _source.Read(samples.AsSpan(filled * Channels, (ChunkFrames - filled) * Channels));
+            if (read > 0)
+            {
+                filled += read;
+                continue;
+            }
+            // The pass has ended. An empty pass (a file that gives no frames) must not loop forever.
+            if (loop && _source.Position > 0)
+            {
+                _source.Rewind();
+                continue;
+            }
+            ended = true;
+            break;
+        }
+        return filled;
+    }
+}
