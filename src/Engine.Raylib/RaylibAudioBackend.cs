@@ -17,10 +17,25 @@ namespace LittleCity.Engine.Raylib;
 /// played, which raylib mixes as silence, and it is filled once a chunk is there. The last chunk of a clip that does
 /// not loop is padded with silence; the audio system stops the voice at the clip's length.
 /// </remarks>
-internal sealed unsafe class RaylibAudioBackend(EngineLog log) : IAudioBackend
+internal sealed unsafe class RaylibAudioBackend : IAudioBackend
 {
     private readonly Dictionary<AudioClip, Sound> _sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, Voice> _voices = new();
+    private readonly EngineLog _log;
+
+    public RaylibAudioBackend(EngineLog log)
+    {
+        _log = log;
+        DeviceRate = MeasureDeviceRate();
+    }
+
+    /// <summary>The device's frames per second: streams are fed at it, so that raylib has no rate to convert.</summary>
+    /// <remarks>
+    /// raylib's stream converter drops input frames now and then when it changes the rate, which smears a tune; a
+    /// sound is converted whole when it loads and does not suffer from it. 0 when it could not be learnt (streams then
+    /// run at their clip's rate).
+    /// </remarks>
+    public int DeviceRate { get; }
 
     public void StartVoice(int voice, AudioClip clip, AudioVoiceSettings settings)
     {
@@ -108,10 +123,10 @@ internal sealed unsafe class RaylibAudioBackend(EngineLog log) : IAudioBackend
 
     private Voice StartStream(AudioClip clip, AudioVoiceSettings settings)
     {
-        var reader = new AudioStreamReader(clip, settings.Loop, log);
+        var reader = new AudioStreamReader(clip, settings.Loop, _log, outputRate: DeviceRate);
         // The sub-buffer holds exactly one chunk: a shorter update would be padded with silence by raylib.
         Raylib_cs.Raylib.SetAudioStreamBufferSizeDefault(reader.ChunkFrames);
-        var stream = Raylib_cs.Raylib.LoadAudioStream((uint)clip.SampleRate, 32, (uint)clip.Channels);
+        var stream = Raylib_cs.Raylib.LoadAudioStream((uint)reader.SampleRate, 32, (uint)reader.Channels);
         Raylib_cs.Raylib.SetAudioStreamBufferSizeDefault(0); // raylib's own choice again for any other stream
         var v = new Voice(clip, settings.Loop)
         {
@@ -126,14 +141,39 @@ internal sealed unsafe class RaylibAudioBackend(EngineLog log) : IAudioBackend
     }
 
     // Refills each sub-buffer the device has played; one whose chunk is not decoded yet stays silent until it is.
-    private static void Feed(Voice v)
+    private void Feed(Voice v)
     {
         var reader = v.Reader!;
         for (var i = 0; i < 2 && Raylib_cs.Raylib.IsAudioStreamProcessed(v.Stream); i++)
         {
-            if (!reader.TryTake(v.Scratch, out _)) return;
+            if (!reader.TryTake(v.Scratch, out _))
+            {
+                if (v.Fed > 0 && !reader.IsFinished) Underrun(v, "the decoder was behind");
+                return;
+            }
+            // Both sub-buffers played since the last tick: the device ran dry before this one came.
+            if (i == 1 && v.Fed >= 2) Underrun(v, "the frame came late");
             fixed (float* p = v.Scratch) Raylib_cs.Raylib.UpdateAudioStream(v.Stream, p, reader.ChunkFrames);
+            v.Fed++;
         }
+    }
+
+    private void Underrun(Voice v, string cause)
+    {
+        v.Underruns++;
+        if (v.Underruns is 1 or 10 or 100 or 1000)
+            _log.Info($"Audio stream of '{v.Clip.Name}' ran dry ({cause}; {v.Underruns} so far): a moment of silence");
+    }
+
+    // A sound is converted to the device's format and rate as it loads, and says which rate that is.
+    private static int MeasureDeviceRate()
+    {
+        short silence = 0;
+        var wave = new Wave { SampleCount = 1, SampleRate = 44100, SampleSize = 16, Channels = 1, Data = &silence };
+        var probe = Raylib_cs.Raylib.LoadSoundFromWave(wave);
+        var rate = (int)probe.Stream.SampleRate;
+        Raylib_cs.Raylib.UnloadSound(probe);
+        return rate is > 0 and <= 384_000 ? rate : 0;
     }
 
     private static void Apply(Sound alias, AudioVoiceSettings settings)
@@ -188,5 +228,9 @@ internal sealed unsafe class RaylibAudioBackend(EngineLog log) : IAudioBackend
         public AudioStreamReader? Reader { get; init; }
         public AudioStream Stream { get; init; }
         public float[] Scratch { get; init; } = [];
+
+        /// <summary>Chunks handed to the stream, and the times it had none to play.</summary>
+        public long Fed { get; set; }
+        public int Underruns { get; set; }
     }
 }

@@ -31,30 +31,43 @@ public sealed class AudioStreamReader : IDisposable
     private readonly Stack<float[]> _free = new();
     private readonly VorbisFrameSource _source;
     private readonly Thread? _worker;
+    private readonly Func<float[], int, int, int> _pull;
+    private StreamResampler? _resampler;
     private bool _loop;
+    private bool _chunkLoop; // the worker's copy of _loop for the chunk it decodes
     private bool _ended;
     private bool _disposed;
 
     /// <summary>Starts reading <paramref name="clip"/> from its first frame.</summary>
-    /// <param name="chunkFrames">Frames per chunk; 0 for <see cref="ChunkFramesFor"/> of the clip's rate.</param>
-    public AudioStreamReader(AudioClip clip, bool loop, EngineLog log, int chunkFrames = 0, int queueChunks = DefaultQueueChunks)
+    /// <param name="chunkFrames">Frames per chunk; 0 for <see cref="ChunkFramesFor"/> of the output rate.</param>
+    /// <param name="outputRate">
+    /// The rate the chunks are at; 0 for the clip's. Another rate (the device's) is reached by cubic interpolation on the
+    /// worker, continuous across chunks and loop seams, so that the device has no converting left to do.
+    /// </param>
+    public AudioStreamReader(AudioClip clip, bool loop, EngineLog log, int chunkFrames = 0, int queueChunks = DefaultQueueChunks,
+        int outputRate = 0)
     {
         ArgumentNullException.ThrowIfNull(clip);
         if (!clip.IsStreamed) throw new ArgumentException($"{clip.Name} is not a streamed clip.", nameof(clip));
         _clip = clip;
         _log = log;
         _loop = loop;
-        ChunkFrames = chunkFrames > 0 ? chunkFrames : ChunkFramesFor(clip.SampleRate);
+        SampleRate = outputRate > 0 ? outputRate : clip.SampleRate;
+        ChunkFrames = chunkFrames > 0 ? chunkFrames : ChunkFramesFor(SampleRate);
         var chunkSamples = checked(ChunkFrames * clip.Channels);
         for (var i = 0; i < Math.Max(1, queueChunks); i++) _free.Push(new float[chunkSamples]);
         _source = new VorbisFrameSource(clip.EncodedBytes, clip.FrameCount, clip.Channels, clip.StreamHead);
+        _resampler = NewResampler();
+        _pull = Pull;
 
         // What the decoded head covers is ready at once, with no decoding on this thread.
-        while (_free.Count > 0 && _source.HeadRemaining >= ChunkFrames)
+        _chunkLoop = loop;
+        while (_free.Count > 0 && _source.HeadRemaining >= (_resampler?.InputNeededFor(ChunkFrames) ?? ChunkFrames))
         {
             var samples = _free.Pop();
-            _source.Read(samples);
-            _ready.Enqueue((samples, ChunkFrames));
+            var frames = Fill(samples, out _);
+            _clip.ObservePeak(AudioClip.PeakOf(samples.AsSpan(0, frames * Channels)));
+            _ready.Enqueue((samples, frames));
         }
         if (clip.FrameCount == 0)
         {
@@ -71,8 +84,8 @@ public sealed class AudioStreamReader : IDisposable
     /// <summary>Interleaved channels per frame, as the clip's.</summary>
     public int Channels => _clip.Channels;
 
-    /// <summary>Frames per second, as the clip's.</summary>
-    public int SampleRate => _clip.SampleRate;
+    /// <summary>Frames per second of the chunks: the clip's, or the output rate asked for.</summary>
+    public int SampleRate { get; }
 
     /// <summary>
     /// Whether the clip repeats. Turning it off lets the pass being decoded finish; turning it on after the last
@@ -121,8 +134,11 @@ public sealed class AudioStreamReader : IDisposable
     /// <summary>Frames per chunk for a clip of <paramref name="sampleRate"/>: <see cref="DefaultChunkSeconds"/>, in whole 64s.</summary>
     public static int ChunkFramesFor(int sampleRate) => Math.Max(64, (int)Math.Ceiling(sampleRate * DefaultChunkSeconds / 64) * 64);
 
-    /// <summary>Frames a streamed clip keeps decoded from its start: two chunks, what a device's two sub-buffers hold.</summary>
-    public static int HeadFramesFor(int sampleRate) => 2 * ChunkFramesFor(sampleRate);
+    /// <summary>
+    /// Frames a streamed clip keeps decoded from its start: two chunks, what a device's two sub-buffers hold, and 20 ms
+    /// more for the interpolation to another rate.
+    /// </summary>
+    public static int HeadFramesFor(int sampleRate) => 2 * ChunkFramesFor(sampleRate) + sampleRate / 50;
 
     /// <summary>
     /// Copies the oldest finished chunk into <paramref name="destination"/> (at least <see cref="ChunkFrames"/> frames;
@@ -174,22 +190,22 @@ public sealed class AudioStreamReader : IDisposable
             while (true)
             {
                 float[] samples;
-                bool loop;
                 lock (_gate)
                 {
                     while (!_disposed && (_free.Count == 0 || (_ended && !_loop))) Monitor.Wait(_gate);
                     if (_disposed) return;
                     samples = _free.Pop();
-                    loop = _loop;
+                    _chunkLoop = _loop;
                     if (_ended)
                     {
                         // Looping was turned on after the end: the clip starts again.
                         _ended = false;
                         _source.Rewind();
+                        _resampler = NewResampler();
                     }
                 }
 
-                var frames = Fill(samples, loop, out var ended);
+                var frames = Fill(samples, out var ended);
                 if (frames > 0) _clip.ObservePeak(AudioClip.PeakOf(samples.AsSpan(0, frames * Channels)));
                 lock (_gate)
                 {
@@ -216,26 +232,37 @@ public sealed class AudioStreamReader : IDisposable
         }
     }
 
+    private StreamResampler? NewResampler() =>
+        SampleRate == _clip.SampleRate ? null : new StreamResampler(_clip.Channels, _clip.SampleRate, SampleRate);
+
     // One chunk: frames on from where the last one stopped; a looping clip goes on from its start within the chunk.
-    private int Fill(float[] samples, bool loop, out bool ended)
+    private int Fill(float[] samples, out bool ended)
     {
-        ended = false;
+        var span = samples.AsSpan(0, ChunkFrames * Channels);
+        var filled = _resampler?.Read(span, _pull) ?? Pull(samples, 0, ChunkFrames);
+        ended = filled < ChunkFrames;
+        return filled;
+    }
+
+    // Up to `frames` frames of the clip at its own rate into `buffer` from `offset`: a looping clip goes on from its
+    // start; fewer only where the clip ends (0 once it has).
+    private int Pull(float[] buffer, int offset, int frames)
+    {
         var filled = 0;
-        while (filled < ChunkFrames)
+        while (filled < frames)
         {
-            var read = _source.Read(samples.AsSpan(filled * Channels, (ChunkFrames - filled) * Channels));
+            var read = _source.Read(buffer.AsSpan(offset + filled * Channels, (frames - filled) * Channels));
             if (read > 0)
             {
                 filled += read;
                 continue;
             }
             // The pass has ended. An empty pass (a file that gives no frames) must not loop forever.
-            if (loop && _source.Position > 0)
+            if (_chunkLoop && _source.Position > 0)
             {
                 _source.Rewind();
                 continue;
             }
-            ended = true;
             break;
         }
         return filled;

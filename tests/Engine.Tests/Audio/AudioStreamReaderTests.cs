@@ -178,6 +178,71 @@ public sealed class AudioStreamReaderTests
         Assert.True(double.IsPositiveInfinity(host.Services.Clips.StreamLongerThanSeconds));
     }
 
+    [Theory]
+    [InlineData("granule_end", 44100, 1000)]
+    [InlineData("granule_end", 48000, 0)]
+    [InlineData("tune", 44100, 777)]   // stereo, upwards
+    [InlineData("tune", 16000, 500)]   // downwards
+    public void At_another_rate_the_chunks_are_one_continuous_resampling_of_the_clip(string which, int rate, int chunkFrames)
+    {
+        var clip = Streamed(which);
+        var whole = Decoded(which);
+
+        using var once = new AudioStreamReader(clip, loop: false, _log, chunkFrames, outputRate: rate);
+        var played = TakeUntilFinished(once).SelectMany(c => c).ToArray();
+        Assert.Equal(Resample(whole, clip.Channels, clip.SampleRate, rate), played);
+        Assert.Equal((long)Math.Ceiling((double)clip.FrameCount * rate / clip.SampleRate), played.Length / clip.Channels);
+
+        using var looping = new AudioStreamReader(clip, loop: true, _log, chunkFrames, outputRate: rate);
+        var taken = new List<float>();
+        while (taken.Count < played.Length * 5 / 2) taken.AddRange(Take(looping));
+        var threeTimes = Enumerable.Repeat(whole, 4).SelectMany(s => s).ToArray();
+        Assert.Equal(Resample(threeTimes, clip.Channels, clip.SampleRate, rate)[..taken.Count], taken.ToArray());
+    }
+
+    [Fact]
+    public void At_the_device_rate_both_sub_buffers_are_ready_from_the_head()
+    {
+        var clip = Streamed("granule_end"); // 32 kHz
+
+        foreach (var rate in new[] { 44100, 48000 })
+        {
+            using var reader = new AudioStreamReader(clip, loop: true, _log, outputRate: rate, queueChunks: 2);
+            Assert.Equal(AudioStreamReader.ChunkFramesFor(rate), reader.ChunkFrames);
+            Assert.Equal(2, reader.ReadyChunks);
+        }
+    }
+
+    [Fact]
+    public void The_resampler_keeps_a_tone_clean_and_starts_and_ends_in_time()
+    {
+        const int inRate = 32000, outRate = 44100, frames = 32000;
+        var tone = Enumerable.Range(0, frames).Select(i => (float)(0.5 * Math.Sin(2 * Math.PI * 440 * i / inRate))).ToArray();
+
+        var output = Resample(tone, 1, inRate, outRate);
+
+        Assert.Equal(44100, output.Length);
+        var error = Enumerable.Range(10, output.Length - 20)
+            .Max(i => Math.Abs(output[i] - 0.5 * Math.Sin(2 * Math.PI * 440 * i / outRate)));
+        Assert.True(error < 2e-3, $"error {error}");
+    }
+
+    private static float[] Resample(float[] samples, int channels, int inRate, int outRate)
+    {
+        var resampler = new StreamResampler(channels, inRate, outRate);
+        var at = 0;
+        int Pull(float[] buffer, int offset, int frames)
+        {
+            var n = Math.Min(frames, (samples.Length - at) / channels);
+            Array.Copy(samples, at, buffer, offset, n * channels);
+            at += n * channels;
+            return n;
+        }
+        var output = new float[((long)samples.Length / channels * outRate / inRate + 2) * channels];
+        var written = resampler.Read(output, Pull);
+        return output[..(written * channels)];
+    }
+
     private static float[] Take(AudioStreamReader reader)
     {
         var buffer = new float[reader.ChunkFrames * reader.Channels];
