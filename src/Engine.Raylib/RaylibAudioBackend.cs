@@ -11,7 +11,8 @@ namespace LittleCity.Engine.Raylib;
 /// really started; otherwise the host uses the null backend (raylib's sound calls crash without a device).
 /// </summary>
 /// <remarks>
-/// raylib sounds do not loop by themselves: looped sound voices are restarted from <see cref="Tick"/>. A stream has two
+/// raylib sounds do not loop by themselves: looped sound voices are restarted from <see cref="Tick"/>. A stream runs at
+/// the device's rate (its reader resamples; only a pitch other than 1 leaves raylib a rate to convert) and has two
 /// sub-buffers of exactly one reader chunk each (its sub-buffer size is set just for it); <see cref="Tick"/> refills
 /// each one the device has played with the next decoded chunk. When none is ready (an underrun) the sub-buffer is left
 /// played, which raylib mixes as silence, and it is filled once a chunk is there. The last chunk of a clip that does
@@ -124,7 +125,8 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
     private Voice StartStream(AudioClip clip, AudioVoiceSettings settings)
     {
         var reader = new AudioStreamReader(clip, settings.Loop, _log, outputRate: DeviceRate);
-        // The sub-buffer holds exactly one chunk: a shorter update would be padded with silence by raylib.
+        // The sub-buffer holds exactly one chunk: a shorter update would be padded with silence by raylib. raylib makes
+        // it no smaller than the device's period, which is a few hundredths of a second, far below a chunk's 0.2 s.
         Raylib_cs.Raylib.SetAudioStreamBufferSizeDefault(reader.ChunkFrames);
         var stream = Raylib_cs.Raylib.LoadAudioStream((uint)reader.SampleRate, 32, (uint)reader.Channels);
         Raylib_cs.Raylib.SetAudioStreamBufferSizeDefault(0); // raylib's own choice again for any other stream

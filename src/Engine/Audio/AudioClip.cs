@@ -13,8 +13,10 @@ public sealed class AudioClip
 {
     private float? _peak;
 
-    // A streamed clip's peak so far, as float bits: the head's at first, raised by every reader as it decodes.
+    // A streamed clip's loudest sample seen in any chunk a reader made, as float bits; and its peak scan's state
+    // (0 not scanned, 1 a reader scans it, 2 scanned: _streamedPeakBits is then at least the whole file's peak).
     private int _streamedPeakBits;
+    private int _peakScan;
 
     /// <summary>Makes a clip from 16-bit samples, interleaved by channel.</summary>
     public AudioClip(string name, short[] samples, int sampleRate, int channels)
@@ -60,7 +62,6 @@ public sealed class AudioClip
             EncodedBytes = encoded,
             StreamHead = head,
         };
-        clip.ObservePeak(PeakOf(head.Span));
         return clip;
     }
 
@@ -116,11 +117,18 @@ public sealed class AudioClip
     /// <summary>The largest absolute sample, in [0, 1] (full scale is 1); measured once, on first use.</summary>
     /// <remarks>
     /// The output limiter sums it over the voices that sound to know how loud they can get. A streamed clip is never
-    /// decoded whole on the main thread, so its peak is the loudest sample decoded so far: its head's when it was loaded,
-    /// raised by each <see cref="AudioStreamReader"/> as soon as it decodes a louder chunk, which is ahead of the device
-    /// by the reader's queue, so the limiter's next tick lowers the gain before that chunk is heard. Any thread may read it.
+    /// decoded whole on the main thread: until its peak has been measured it says full scale (a bound that always
+    /// holds), and the first <see cref="AudioStreamReader"/> to play it measures the whole file in the time its queue
+    /// is full (a fraction of a second for a tune), after which it is the true peak and the limiter releases towards
+    /// it at its release speed, smoothly. Any thread may read it.
     /// </remarks>
-    public float Peak => IsStreamed ? BitConverter.Int32BitsToSingle(Volatile.Read(ref _streamedPeakBits)) : _peak ??= MeasurePeak();
+    public float Peak => IsStreamed ? StreamedPeak : _peak ??= MeasurePeak();
+
+    /// <summary>True once a streamed clip's peak has been measured over the whole file (always true for other clips).</summary>
+    public bool IsPeakMeasured => !IsStreamed || Volatile.Read(ref _peakScan) == 2;
+
+    private float StreamedPeak =>
+        Volatile.Read(ref _peakScan) == 2 ? BitConverter.Int32BitsToSingle(Volatile.Read(ref _streamedPeakBits)) : 1f;
 
     /// <summary>
     /// The samples as floats in [-1, 1], converting 16-bit ones (a new array each call). A streamed clip is decoded
@@ -136,7 +144,22 @@ public sealed class AudioClip
         return result;
     }
 
-    /// <summary>Raises a streamed clip's <see cref="Peak"/> to <paramref name="peak"/> when it is louder; any thread.</summary>
+    /// <summary>Claims the scan of a streamed clip's peak for one reader; false when it is measured or being measured.</summary>
+    internal bool TryClaimPeakScan() => IsStreamed && Interlocked.CompareExchange(ref _peakScan, 1, 0) == 0;
+
+    /// <summary>A claimed scan ended: with the whole file's peak, or (null) unfinished, for another reader to do.</summary>
+    internal void EndPeakScan(float? peak)
+    {
+        if (peak is { } measured)
+        {
+            ObservePeak(measured);
+            Volatile.Write(ref _peakScan, 2);
+        }
+        else Volatile.Write(ref _peakScan, 0);
+    }
+
+    /// <summary>Raises a streamed clip's measured peak to <paramref name="peak"/> when it is louder (a chunk resampled
+    /// for the device may overshoot its source a little); any thread.</summary>
     internal void ObservePeak(float peak)
     {
         peak = Math.Min(peak, 1f);

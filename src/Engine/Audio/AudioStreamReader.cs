@@ -8,10 +8,12 @@ namespace LittleCity.Engine.Audio;
 /// </summary>
 /// <remarks>
 /// Every chunk holds <see cref="ChunkFrames"/> frames (interleaved floats), the last one of a clip that does not loop
-/// fewer, and together they are exactly the frames a whole decode gives, up to the clip's stated length. A looping
+/// fewer, and together they are exactly the frames a whole decode gives, up to the clip's stated length (at another
+/// output rate, one continuous resampling of them). A looping
 /// reader goes on from the first frame in the same chunk, so the seam has neither a gap nor a click. The chunks its
 /// clip's decoded head covers are ready as soon as the reader is made, so a voice starts without waiting for the
-/// worker. Each decoded chunk raises the clip's <see cref="AudioClip.Peak"/> before it can be taken. A file that
+/// worker. The first reader of a clip also measures the clip's whole <see cref="AudioClip.Peak"/> while its queue is
+/// full (the device's chunks come first), and each chunk it makes raises that peak if it is louder. A file that
 /// fails to decode part-way is logged once and simply ends (the voice falls silent); nothing is thrown. Disposing
 /// stops the worker, waits for it, and drops the queue. Not for a backend that plays nothing: such a host loads
 /// lengths only and never makes one.
@@ -37,6 +39,12 @@ public sealed class AudioStreamReader : IDisposable
     private bool _chunkLoop; // the worker's copy of _loop for the chunk it decodes
     private bool _ended;
     private bool _disposed;
+
+    // The whole-file peak scan this reader claimed for its clip, done while the queue is full.
+    private bool _scanning;
+    private VorbisFrameSource? _scanner;
+    private float[] _scanBuffer = [];
+    private float _scanPeak;
 
     /// <summary>Starts reading <paramref name="clip"/> from its first frame.</summary>
     /// <param name="chunkFrames">Frames per chunk; 0 for <see cref="ChunkFramesFor"/> of the output rate.</param>
@@ -74,6 +82,7 @@ public sealed class AudioStreamReader : IDisposable
             _ended = true;
             return;
         }
+        _scanning = clip.TryClaimPeakScan();
         _worker = new Thread(Run, maxStackSize: 256 * 1024) { IsBackground = true, Name = $"audio stream {clip.Name}" };
         _worker.Start();
     }
@@ -192,9 +201,18 @@ public sealed class AudioStreamReader : IDisposable
                 float[] samples;
                 lock (_gate)
                 {
-                    while (!_disposed && (_free.Count == 0 || (_ended && !_loop))) Monitor.Wait(_gate);
+                    while (!_disposed && (_free.Count == 0 || (_ended && !_loop)) && !_scanning) Monitor.Wait(_gate);
                     if (_disposed) return;
-                    samples = _free.Pop();
+                    samples = _free.Count == 0 || (_ended && !_loop) ? [] : _free.Pop();
+                }
+                if (samples.Length == 0)
+                {
+                    // Nothing to decode for the device: measure the clip's peak meanwhile, a piece at a time.
+                    ScanPeak();
+                    continue;
+                }
+                lock (_gate)
+                {
                     _chunkLoop = _loop;
                     if (_ended)
                     {
@@ -229,7 +247,33 @@ public sealed class AudioStreamReader : IDisposable
         finally
         {
             _source.Dispose();
+            _scanner?.Dispose();
+            if (_scanning) _clip.EndPeakScan(null); // unfinished: another reader measures it
         }
+    }
+
+    // One piece of the peak scan: a separate pass over the file from its start, ending with the clip's peak set.
+    private void ScanPeak()
+    {
+        const int pieceFrames = 4096;
+        try
+        {
+            _scanner ??= new VorbisFrameSource(_clip.EncodedBytes, _clip.FrameCount, Channels);
+            if (_scanBuffer.Length == 0) _scanBuffer = new float[pieceFrames * Channels];
+            var frames = _scanner.Read(_scanBuffer);
+            _scanPeak = Math.Max(_scanPeak, AudioClip.PeakOf(_scanBuffer.AsSpan(0, frames * Channels)));
+            if (frames > 0) return;
+            _clip.EndPeakScan(_scanPeak);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A file that does not decode to its end keeps the full-scale bound; playing it logs the fault.
+            _clip.EndPeakScan(1f);
+        }
+        _scanning = false;
+        _scanner?.Dispose();
+        _scanner = null;
+        _scanBuffer = [];
     }
 
     private StreamResampler? NewResampler() =>

@@ -130,16 +130,44 @@ public sealed class AudioStreamReaderTests
     }
 
     [Fact]
-    public void A_streamed_clip_peaks_at_its_head_at_first_and_at_the_loudest_decoded_sample_after_a_pass()
+    public void A_streamed_clip_says_full_scale_until_its_first_reader_has_measured_the_whole_file_while_its_queue_was_full()
     {
-        var clip = Streamed("tune");
-        var whole = Decoded("tune");
-        var head = clip.StreamHead.ToArray();
-        Assert.Equal(head.Max(Math.Abs), clip.Peak);
+        var clip = Streamed("granule_end");
+        var whole = Decoded("granule_end");
+        Assert.Equal(1f, clip.Peak);
+        Assert.False(clip.IsPeakMeasured);
 
-        using (var reader = new AudioStreamReader(clip, loop: false, _log, chunkFrames: 500)) TakeUntilFinished(reader);
+        using var reader = new AudioStreamReader(clip, loop: true, _log, chunkFrames: 500, queueChunks: 2);
+        Assert.True(SpinWait.SpinUntil(() => clip.IsPeakMeasured, Patience)); // nothing was taken: the queue stayed full
 
         Assert.Equal(whole.Max(Math.Abs), clip.Peak);
+        Assert.Equal(whole[..500], Take(reader)); // the scan did not disturb the chunks
+        using var second = new AudioStreamReader(clip, loop: false, _log, chunkFrames: 500);
+        Assert.Equal(whole.Max(Math.Abs), clip.Peak);
+    }
+
+    [Fact]
+    public void A_peak_scan_cut_short_by_disposal_is_left_for_the_next_reader()
+    {
+        var clip = Streamed("granule_end");
+        new AudioStreamReader(clip, loop: false, _log, chunkFrames: 100, queueChunks: 1000).Dispose();
+
+        using var reader = new AudioStreamReader(clip, loop: false, _log, chunkFrames: 500, queueChunks: 2);
+
+        Assert.True(SpinWait.SpinUntil(() => clip.IsPeakMeasured, Patience));
+        Assert.Equal(Decoded("granule_end").Max(Math.Abs), clip.Peak);
+    }
+
+    [Fact]
+    public void A_resampled_chunk_louder_than_the_file_raises_the_measured_peak()
+    {
+        var clip = Streamed("tune");
+        using var reader = new AudioStreamReader(clip, loop: false, _log, chunkFrames: 500, outputRate: 44100);
+
+        var played = TakeUntilFinished(reader).SelectMany(c => c).ToArray();
+
+        Assert.True(SpinWait.SpinUntil(() => clip.IsPeakMeasured, Patience));
+        Assert.Equal(Math.Max(played.Max(Math.Abs), Decoded("tune").Max(Math.Abs)), clip.Peak);
     }
 
     [Fact]
