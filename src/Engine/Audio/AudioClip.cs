@@ -47,7 +47,7 @@ public sealed class AudioClip
     /// <summary>
     /// A clip played by streaming <paramref name="encoded"/> (an Ogg Vorbis file): <paramref name="frameCount"/> is its
     /// stated length, <paramref name="head"/> its first frames already decoded (interleaved floats; they let a voice
-    /// start at once, and their peak is the clip's first <see cref="Peak"/>).
+    /// start at once, without waiting for a decoder).
     /// </summary>
     public static AudioClip Streamed(string name, ReadOnlyMemory<byte> encoded, int frameCount, int sampleRate, int channels,
         ReadOnlyMemory<float> head = default)
