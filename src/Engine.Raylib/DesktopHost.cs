@@ -191,7 +191,7 @@ public sealed class DesktopHost : IDisposable
     {
         R.InitAudioDevice();
         HasAudioDevice = R.IsAudioDeviceReady();
-        if (HasAudioDevice) return new RaylibAudioBackend();
+        if (HasAudioDevice) return new RaylibAudioBackend(runtime.Log);
         runtime.Log.Warning("No audio device: running silent");
         return null;
     }

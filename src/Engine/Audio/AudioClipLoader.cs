@@ -6,12 +6,21 @@ namespace LittleCity.Engine.Audio;
 /// <remarks>
 /// The format is recognised from the file's first bytes, not its extension. A file that cannot be read or
 /// decoded gives <c>null</c> and a logged error; loading never throws for bad content. Decoding is done
-/// on the calling thread and in full, so load clips while a scene is built, not every frame.
+/// on the calling thread and in full, so load clips while a scene is built, not every frame. An Ogg Vorbis file
+/// longer than <see cref="StreamLongerThanSeconds"/> is not decoded whole: it becomes a streamed clip that keeps the
+/// compressed bytes, the stated length and its first two chunks (<see cref="AudioStreamReader.HeadFramesFor"/>) decoded, and each
+/// voice decodes the rest off the main thread while it plays.
 /// </remarks>
 public sealed class AudioClipLoader
 {
     /// <summary>Default cap on a decoded clip's length.</summary>
     public const double DefaultMaxSeconds = 15 * 60;
+
+    /// <summary>
+    /// The length past which a host that plays sound streams Ogg clips: the music (20 s and more) streams, the effects
+    /// (4 s at most) and voice-overs (under 10 s) stay decoded so that they start at once and overlap freely.
+    /// </summary>
+    public const double DefaultStreamLongerThanSeconds = 10;
 
     private readonly EngineLog _log;
 
@@ -30,6 +39,12 @@ public sealed class AudioClipLoader
     /// being decoded: for a backend that plays nothing (a machine without a sound card, the headless host).
     /// </summary>
     public bool LengthsOnly { get; init; }
+
+    /// <summary>
+    /// Ogg Vorbis clips longer than this load <see cref="AudioClip.Streamed"/> (never, unless set; a host with a sound
+    /// device sets <see cref="DefaultStreamLongerThanSeconds"/>). <see cref="LengthsOnly"/> comes first.
+    /// </summary>
+    public double StreamLongerThanSeconds { get; init; } = double.PositiveInfinity;
 
     /// <summary>Loads the file at <paramref name="path"/>; the clip is named after the file without extension.</summary>
     public AudioClip? Load(string path)
@@ -56,10 +71,24 @@ public sealed class AudioClipLoader
         string error;
         AudioClip? clip;
         if (WavDecoder.LooksLikeWav(data)) clip = WavDecoder.Decode(data, name, out error);
-        else if (VorbisDecoder.LooksLikeOgg(data)) clip = VorbisDecoder.Decode(data, name, MaxSeconds, out error, withSamples: !LengthsOnly);
+        else if (VorbisDecoder.LooksLikeOgg(data)) clip = LoadOgg(data, name, out error);
         else (clip, error) = (null, "neither WAV nor Ogg Vorbis");
 
         if (clip is null) _log.Error($"AudioClipLoader: could not decode '{name}': {error}.");
         return clip;
+    }
+
+    private AudioClip? LoadOgg(byte[] data, string name, out string error)
+    {
+        if (LengthsOnly || double.IsPositiveInfinity(StreamLongerThanSeconds))
+            return VorbisDecoder.Decode(data, name, MaxSeconds, out error, withSamples: !LengthsOnly);
+        // The length first (read from the last page, no decoding): only a long clip streams.
+        var measured = VorbisDecoder.Decode(data, name, MaxSeconds, out error, withSamples: false);
+        if (measured is null) return null;
+        // A file that states no length was decoded whole to measure it: it cannot stream without one.
+        if (measured.HasSamples) return measured;
+        if (measured.LengthSeconds <= StreamLongerThanSeconds) return VorbisDecoder.Decode(data, name, MaxSeconds, out error);
+        return VorbisDecoder.Stream(data, name, MaxSeconds, AudioStreamReader.HeadFramesFor(measured.SampleRate), out error)
+            ?? (error.Length == 0 ? VorbisDecoder.Decode(data, name, MaxSeconds, out error) : null);
     }
 }

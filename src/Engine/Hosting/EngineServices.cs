@@ -43,8 +43,14 @@ public sealed class EngineServices : IDisposable
         Dispatcher = new MainThreadDispatcher(runtime.Log);
         Mixer = AudioMixer.CreateWithHeadroom(runtime.Log);
         Audio = new AudioSystem(Mixer, audioBackend, runtime.Time.Unscaled, runtime.Log);
-        // Nothing is heard through the null backend: its clips need their lengths, not their samples.
-        Clips = new AudioClipLoader(runtime.Log) { LengthsOnly = audioBackend is NullAudioBackend };
+        // Nothing is heard through the null backend: its clips need their lengths, not their samples. A device
+        // streams the long ones (the music) instead of holding them decoded.
+        var silent = audioBackend is NullAudioBackend;
+        Clips = new AudioClipLoader(runtime.Log)
+        {
+            LengthsOnly = silent,
+            StreamLongerThanSeconds = silent ? double.PositiveInfinity : AudioClipLoader.DefaultStreamLongerThanSeconds,
+        };
         Urls = new UrlOpener(runtime.Log, options.UrlLauncher);
         _ownHttp = options.HttpClient is null;
         Http = options.HttpClient ?? new HttpGetClient(runtime.Log);
