@@ -24,9 +24,11 @@ public static class PaintShapeArt
     {
         var region = picture.Region;
         var mask = new PixelImage(Math.Max(1, region.Width), Math.Max(1, region.Height));
-        for (var y = 0; y < region.Height; y++)
-        for (var x = 0; x < region.Width; x++)
-            if (picture.Texture.GetPixel(region.X + x, region.Y + y).A > 127) mask.SetPixel(x, y, Color32.Black);
+        var source = picture.Texture.Crop(region).Colors;
+        var target = mask.Colors;
+        for (var i = 0; i < source.Length; i++)
+            if (source[i].A > 127) target[i] = Color32.Black;
+        mask.MarkChanged();
         return mask;
     }
 
@@ -80,12 +82,11 @@ public static class PaintShapeArt
     {
         var source = picture.Texture.Crop(picture.Region);
         var image = new PixelImage(source.Width, source.Height);
-        for (var y = 0; y < source.Height; y++)
-        for (var x = 0; x < source.Width; x++)
-        {
-            var c = source.GetPixel(x, y);
-            if (c.A > 0) image.SetPixel(x, y, map(c));
-        }
+        var from = source.Colors;
+        var to = image.Colors;
+        for (var i = 0; i < from.Length; i++)
+            if (from[i].A > 0) to[i] = map(from[i]);
+        image.MarkChanged();
         return Sprite.FromImage($"{picture.Name}.{suffix}", image, picture.RasterScale, picture.PixelsPerUnit) with { Pivot = picture.Pivot };
     }
 }
