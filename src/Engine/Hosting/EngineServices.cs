@@ -54,7 +54,7 @@ public sealed class EngineServices : IDisposable
         var cacheFolder = !options.CacheRasterisedSprites ? null
             : options.RasterCacheFolder ?? (Data.IsUsable ? Data.Combine(RasterCacheFolder) : null);
         _rasterCache = cacheFolder != null ? new RasterCache(cacheFolder, runtime.Log) : null;
-        Render = new RenderServices(new SpriteLibrary(Resources.Root, runtime.Log, options.GraphicScale, cache: _rasterCache), runtime.Log);
+        Render = new RenderServices(new SpriteLibrary(Resources.Root, runtime.Log, options.GraphicScale, cache: _rasterCache), runtime.Log, _rasterCache);
         Frame = new FrameBuilder(runtime);
         Input = new InputState();
         Physics = new PhysicsWorld();
