@@ -50,7 +50,9 @@ public sealed class FrameBuilder
         // Ties in depth keep the order in which the cameras became live.
         var cameras = _cameras.Where(c => c.IsActiveAndEnabled && (screen || c.TargetTexture is RenderTexture))
             .OrderBy(c => c.Depth).ThenBy(c => c.LiveOrder).ToList();
-        SortRenderers();
+        var seen = 0;
+        foreach (var camera in cameras) seen |= camera.CullingMask;
+        SortRenderers(seen);
         for (var i = 0; i < cameras.Count; i++)
         {
             var pass = i < _passPool.Count && _passPool[i].Camera == cameras[i] ? _passPool[i] : new RenderPass(cameras[i]);
@@ -72,12 +74,14 @@ public sealed class FrameBuilder
         return _frame;
     }
 
-    // Each renderer's place is read once per frame, not once per comparison (its depth walks its parents).
-    private void SortRenderers()
+    // The renderers on layers some camera of this frame draws, in drawing order. Each renderer's place is read once
+    // per frame, not once per comparison (its depth walks its parents).
+    private void SortRenderers(int layers)
     {
-        var count = _renderers.Count;
-        if (_keys.Length < count) _keys = new DrawKey[Math.Max(count, _keys.Length * 2)];
-        for (var i = 0; i < count; i++) _keys[i] = new DrawKey(_renderers[i]);
+        if (_keys.Length < _renderers.Count) _keys = new DrawKey[Math.Max(_renderers.Count, _keys.Length * 2)];
+        var count = 0;
+        foreach (var r in _renderers)
+            if ((layers & (1 << r.SceneObject.Layer)) != 0) _keys[count++] = new DrawKey(r);
         Array.Sort(_keys, 0, count);
         _sorted.Clear();
         for (var i = 0; i < count; i++) _sorted.Add(_keys[i].Renderer);
