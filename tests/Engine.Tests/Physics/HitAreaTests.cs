@@ -38,6 +38,15 @@ public sealed class HitAreaTests
         Assert.True(box.Contains(new(10.9f, 2.9f)));
         Assert.False(box.Contains(new(12, 0)));
         Assert.Equal(1f, box.DistanceTo(new(10, 4)), 4);
+
+        // Asked again after the box or its parent changed, it answers for the new place.
+        box.Offset = Vector2.Zero;
+        Assert.True(box.Contains(new(10, 0)));
+        box.Size = new(3, 1);
+        Assert.True(box.Contains(new(10, 2.9f)));
+        parent.LocalRotation = 0;
+        Assert.True(box.Contains(new(12.9f, 0)));
+        Assert.False(box.Contains(new(10, 2.9f)));
     }
 
     [Theory]
