@@ -42,6 +42,10 @@ internal sealed class AppFixture : IDisposable
         ResourcesRoot = ResourcesRoot,
         DataFolder = DataRoot,
         GraphicScale = 1,
+        CacheRasterisedSprites = true,
+        RasterCacheFolder = TestRasterCache.Folder,
+        // A throwaway folder: its saves need not survive a power cut, so they are not flushed to the disk.
+        SyncWrites = false,
         HttpClient = HttpOverride ?? Http,
         NetworkAvailable = () => Http.Answer.Error is HttpErrorKind.None or HttpErrorKind.Http,
         UrlLauncher = OpenedUrls.Add,

@@ -91,4 +91,9 @@ public sealed class Camera : Component
             return (new(c.X - h.X, c.Y - h.Y), new(c.X + h.X, c.Y + h.Y));
         }
     }
+
+    // The frame builder draws through the cameras that are active.
+    protected internal override void OnActivate() => Engine.Frame.Add(this);
+
+    protected internal override void OnDeactivate() => Engine.Frame.Remove(this);
 }

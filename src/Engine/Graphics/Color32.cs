@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace LittleCity.Engine.Graphics;
 
@@ -6,7 +7,11 @@ namespace LittleCity.Engine.Graphics;
 /// An 8-bit RGBA colour with straight (not premultiplied) alpha. The one colour type of the drawing
 /// layer: pixels, tints and text colours all use it, so colours compare exactly in 8-bit space.
 /// </summary>
-/// <remarks>A tint multiplies a white-based image channel by channel (<see cref="Multiply"/>).</remarks>
+/// <remarks>
+/// A tint multiplies a white-based image channel by channel (<see cref="Multiply"/>). Laid out as R, G, B, A bytes,
+/// the order of <see cref="PixelImage.Pixels"/>, so a picture's bytes can be read as colours.
+/// </remarks>
+[StructLayout(LayoutKind.Sequential)]
 public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
 {
     public static Color32 White => new(255, 255, 255);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LittleCity.Engine.Graphics;
 
 /// <summary>
@@ -39,6 +41,12 @@ public sealed class PixelImage
 
     /// <summary>The pixel bytes: R, G, B, A per pixel, row 0 is the top row.</summary>
     public byte[] Pixels { get; }
+
+    /// <summary>
+    /// The pixels as colours, row after row (pixel (x, y) at y × <see cref="Width"/> + x), over the same memory as
+    /// <see cref="Pixels"/>: for loops over whole pictures, which call <see cref="MarkChanged"/> once when they wrote.
+    /// </summary>
+    public Span<Color32> Colors => MemoryMarshal.Cast<byte, Color32>(Pixels.AsSpan());
 
     /// <summary>Change counter; see the type's remarks.</summary>
     public int Version { get; private set; }

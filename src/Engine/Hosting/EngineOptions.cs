@@ -20,6 +20,15 @@ public sealed record EngineOptions
     /// <summary>Keeps rasterised sprites in the data folder's cache between runs (the shipped program; tests leave it off).</summary>
     public bool CacheRasterisedSprites { get; init; }
 
+    /// <summary>
+    /// Where the rasterised sprites are kept when <see cref="CacheRasterisedSprites"/> is on; null keeps them in the
+    /// data folder (<see cref="EngineServices.RasterCacheFolder"/>). Tests, whose data folders are thrown away, share one.
+    /// </summary>
+    public string? RasterCacheFolder { get; init; }
+
+    /// <summary>Whether files in the data folder are flushed to the disk as they are written (see <see cref="DataFolder.SyncsWrites"/>); tests of a throwaway folder turn it off.</summary>
+    public bool SyncWrites { get; init; } = true;
+
     public int ScreenWidth { get; init; } = 1280;
 
     public int ScreenHeight { get; init; } = 720;

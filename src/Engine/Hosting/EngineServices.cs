@@ -38,6 +38,7 @@ public sealed class EngineServices : IDisposable
         Runtime = runtime;
         Resources = new ResourceStore(options.ResourcesRoot, runtime.Log);
         Data = options.DataFolder != null ? new DataFolder(options.DataFolder, runtime.Log) : DataFolder.FromEnvironment(runtime.Log);
+        Data.SyncsWrites = options.SyncWrites;
         if (options.ProbeDataFolder) Data.Probe();
         Preferences = new PreferencesStore(Data, runtime.Log, writable: Data.IsUsable);
         Dispatcher = new MainThreadDispatcher(runtime.Log);
@@ -56,10 +57,10 @@ public sealed class EngineServices : IDisposable
         Http = options.HttpClient ?? new HttpGetClient(runtime.Log);
         NetworkAvailable = options.NetworkAvailable ?? System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
         Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
-        _rasterCache = options.CacheRasterisedSprites && Data.IsUsable && Data.Combine(RasterCacheFolder) is { } cacheFolder
-            ? new RasterCache(cacheFolder, runtime.Log)
-            : null;
-        Render = new RenderServices(new SpriteLibrary(Resources.Root, runtime.Log, options.GraphicScale, cache: _rasterCache), runtime.Log);
+        var cacheFolder = !options.CacheRasterisedSprites ? null
+            : options.RasterCacheFolder ?? (Data.IsUsable ? Data.Combine(RasterCacheFolder) : null);
+        _rasterCache = cacheFolder != null ? new RasterCache(cacheFolder, runtime.Log) : null;
+        Render = new RenderServices(new SpriteLibrary(Resources.Root, runtime.Log, options.GraphicScale, cache: _rasterCache), runtime.Log, _rasterCache);
         Frame = new FrameBuilder(runtime);
         Input = new InputState();
         Physics = new PhysicsWorld();

@@ -6,6 +6,8 @@ namespace LittleCity.Engine.Physics;
 public sealed class BoxHitArea : HitArea
 {
     private readonly Vector2[] _corners = new Vector2[4];
+    // What the corners were last worked out for: casts each frame reuse them while the box and its object stay put.
+    private (Matrix4x4 Transform, Vector2 Size, Vector2 Offset)? _cornersFor;
 
     /// <summary>Width and height in local units.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
@@ -20,6 +22,9 @@ public sealed class BoxHitArea : HitArea
     /// <summary>The four corners in world space, counter-clockwise from the local bottom-left.</summary>
     public ReadOnlySpan<Vector2> WorldCorners()
     {
+        var key = (SceneObject.LocalToWorld, Size, Offset);
+        if (_cornersFor == key) return _corners;
+        _cornersFor = key;
         var h = Size / 2;
         _corners[0] = ToWorld(Offset + new Vector2(-h.X, -h.Y));
         _corners[1] = ToWorld(Offset + new Vector2(h.X, -h.Y));

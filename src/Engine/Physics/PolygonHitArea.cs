@@ -8,6 +8,9 @@ public sealed class PolygonHitArea : HitArea
 {
     private Vector2[] _points = [];
     private Vector2[] _world = [];
+    // The transform the world points were last worked out for: casts each frame reuse them while the object stays put.
+    private Matrix4x4 _worldFor;
+    private bool _worldKnown;
 
     /// <summary>The outline in local units, in order (either winding).</summary>
     public IReadOnlyList<Vector2> Points
@@ -17,6 +20,7 @@ public sealed class PolygonHitArea : HitArea
         {
             _points = value.ToArray();
             _world = new Vector2[_points.Length];
+            _worldKnown = false;
         }
     }
 
@@ -26,7 +30,11 @@ public sealed class PolygonHitArea : HitArea
 
     private ReadOnlySpan<Vector2> WorldPoints()
     {
+        var transform = SceneObject.LocalToWorld;
+        if (_worldKnown && transform == _worldFor) return _world;
         for (var i = 0; i < _points.Length; i++) _world[i] = ToWorld(_points[i]);
+        _worldFor = transform;
+        _worldKnown = true;
         return _world;
     }
 }

@@ -19,8 +19,12 @@ public static class AtomicFile
     public const string TempSuffix = ".tmp";
 
     /// <summary>Replaces <paramref name="path"/> with what <paramref name="write"/> puts into the stream.</summary>
-    /// <remarks>If <paramref name="write"/> throws, the temporary file is removed and the target is untouched.</remarks>
-    public static void Write(string path, Action<Stream> write)
+    /// <remarks>
+    /// If <paramref name="write"/> throws, the temporary file is removed and the target is untouched. Without
+    /// <paramref name="durable"/> the file and its folder are not flushed to the disk: the replace is still atomic for
+    /// every reader, but a power cut may lose it (a test's throwaway folder).
+    /// </remarks>
+    public static void Write(string path, Action<Stream> write, bool durable = true)
     {
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full);
@@ -31,7 +35,7 @@ public static class AtomicFile
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 write(stream);
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: durable);
             }
             File.Move(temp, full, overwrite: true);
         }
@@ -40,18 +44,18 @@ public static class AtomicFile
             TryDelete(temp);
             throw;
         }
-        if (!string.IsNullOrEmpty(folder)) FileKinds.SyncFolder(folder);
+        if (durable && !string.IsNullOrEmpty(folder)) FileKinds.SyncFolder(folder);
     }
 
     /// <summary>Atomically replaces <paramref name="path"/> with <paramref name="bytes"/>.</summary>
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool durable = true)
     {
         var copy = bytes.ToArray();
-        Write(path, s => s.Write(copy));
+        Write(path, s => s.Write(copy), durable);
     }
 
     /// <summary>Atomically replaces <paramref name="path"/> with <paramref name="text"/> in UTF-8 (no BOM).</summary>
-    public static void WriteAllText(string path, string text) => WriteAllBytes(path, Utf8Text.NoBom.GetBytes(text));
+    public static void WriteAllText(string path, string text, bool durable = true) => WriteAllBytes(path, Utf8Text.NoBom.GetBytes(text), durable);
 
     /// <summary>The file's bytes, or <c>null</c> when it does not exist.</summary>
     /// <exception cref="UnusableFileException">Something other than a regular file stands there, or the file is larger than <paramref name="maxBytes"/>.</exception>

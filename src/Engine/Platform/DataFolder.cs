@@ -33,6 +33,12 @@ public sealed class DataFolder
     /// <summary>Absolute path of the folder, without a trailing separator.</summary>
     public string Root { get; }
 
+    /// <summary>
+    /// Whether files written here are flushed to the disk before they replace the old ones, so they survive a power
+    /// cut; off for a test's throwaway folder, where nothing outlives the process that reads it.
+    /// </summary>
+    public bool SyncsWrites { get; set; } = true;
+
     /// <summary>The data folder of this process, from the real environment and home folder.</summary>
     public static DataFolder FromEnvironment(EngineLog log) =>
         new(ResolvePath(Environment.GetEnvironmentVariable,

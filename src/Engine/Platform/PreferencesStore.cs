@@ -35,6 +35,7 @@ public sealed partial class PreferencesStore
     private readonly Dictionary<string, Value> _values = new(StringComparer.Ordinal);
     private readonly object _gate = new();
     private readonly EngineLog _log;
+    private readonly DataFolder _folder;
     private long _version;
     private long _writtenVersion;
     private int _writeCount;
@@ -50,6 +51,7 @@ public sealed partial class PreferencesStore
     public PreferencesStore(DataFolder folder, EngineLog log, string fileName = DefaultFileName, bool writable = true)
     {
         _log = log;
+        _folder = folder;
         WritesEnabled = writable;
         FilePath = folder.Combine(fileName)
             ?? throw new ArgumentException("The preferences file must lie inside the data folder.", nameof(fileName));
@@ -198,7 +200,7 @@ public sealed partial class PreferencesStore
     {
         try
         {
-            AtomicFile.Write(FilePath, stream => WriteJson(stream, snapshot));
+            AtomicFile.Write(FilePath, stream => WriteJson(stream, snapshot), _folder.SyncsWrites);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

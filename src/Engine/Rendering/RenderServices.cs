@@ -13,11 +13,16 @@ namespace LittleCity.Engine.Rendering;
 public sealed class RenderServices
 {
     private readonly Dictionary<string, FontChain> _fonts = new(StringComparer.Ordinal);
+    private readonly RasterCache? _rasterCache;
 
-    public RenderServices(SpriteLibrary sprites, EngineLog log)
+    /// <param name="sprites">The sprite library.</param>
+    /// <param name="log">Where drawing faults are reported.</param>
+    /// <param name="rasterCache">Keeps pictures that <see cref="RasterizeFile"/> rasterised between runs; none rasterises each time.</param>
+    public RenderServices(SpriteLibrary sprites, EngineLog log, RasterCache? rasterCache = null)
     {
         Sprites = sprites;
         Log = log;
+        _rasterCache = rasterCache;
         White = new PixelImage(1, 1);
         White.Fill(Color32.White);
         EdgeRamp = new PixelImage(1, 2);
@@ -45,6 +50,14 @@ public sealed class RenderServices
 
     /// <summary>The graphic scale sprites and glyphs are rasterised at (1 or 2).</summary>
     public float GraphicScale => Sprites.GraphicScale;
+
+    /// <summary>
+    /// An SVG file that is not one of the library's sprites (a packaged creative), rasterised at <see cref="GraphicScale"/>;
+    /// taken from the raster cache when it holds the file's picture, and kept there otherwise. Null, logged, when the
+    /// file cannot be read or rasterised.
+    /// </summary>
+    public SvgImage? RasterizeFile(string file) =>
+        CachedRasterizer.RasterizeFile(file, GraphicScale, _rasterCache, Log, Path.GetFileName(file));
 
     /// <summary>Registers a font chain under a name ("default" is used by labels that name none).</summary>
     public void AddFonts(string name, FontChain chain) => _fonts[name] = chain;

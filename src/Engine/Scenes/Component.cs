@@ -64,6 +64,9 @@ public abstract class Component
 
     internal bool IsStarted { get; set; }
 
+    /// <summary>When the component last became live, counted by its runtime: the order of first-frame hooks.</summary>
+    internal long LiveOrder { get; set; }
+
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>Whether the component wants to run; it runs only while its object is also active in the hierarchy.</summary>

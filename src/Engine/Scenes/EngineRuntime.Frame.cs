@@ -14,13 +14,13 @@ public sealed partial class EngineRuntime
         RunHandlers(FramePhase.FirstFrame);
         RunHandlers(FramePhase.UiInput);
         RunHandlers(FramePhase.ContainerTick);
-        ForEachActive(static c => c.OnUpdate(), "OnUpdate");
+        ForEachActive(_live.Updating, static c => c.OnUpdate(), "OnUpdate");
         RunHandlers(FramePhase.ComponentUpdate);
         Scheduler.Tick();
         Routines.Tick();
         RunHandlers(FramePhase.Scheduler);
         RunHandlers(FramePhase.Tweens);
-        ForEachActive(static c => c.OnLateUpdate(), "OnLateUpdate");
+        ForEachActive(_live.LateUpdating, static c => c.OnLateUpdate(), "OnLateUpdate");
         RunHandlers(FramePhase.LateUpdate);
         RunHandlers(FramePhase.Dispatcher);
         Render?.Invoke();
@@ -40,22 +40,22 @@ public sealed partial class EngineRuntime
 
     private void RunFirstFrameHooks()
     {
-        _startQueue.Clear();
-        foreach (var c in _live)
-            if (!c.IsStarted && c.IsActiveAndEnabled) _startQueue.Add(c);
+        _live.TakeStarting(_startQueue);
         foreach (var c in _startQueue)
         {
             if (c.IsStarted || !c.IsActiveAndEnabled) continue;
             c.IsStarted = true;
             Guard(c, "OnStart", c.OnStart);
         }
+        _startQueue.Clear();
     }
 
-    private void ForEachActive(Action<Component> hook, string name)
+    // Components of the list as it stood when the walk began, those registered during it from the next frame.
+    private void ForEachActive(List<Component> components, Action<Component> hook, string name)
     {
-        var count = _live.Count;
+        var count = components.Count;
         if (_snapshot.Length < count) _snapshot = new Component[Math.Max(count, _snapshot.Length * 2)];
-        _live.CopyTo(_snapshot);
+        components.CopyTo(_snapshot);
         for (var i = 0; i < count; i++)
         {
             var c = _snapshot[i];

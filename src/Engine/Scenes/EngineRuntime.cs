@@ -18,8 +18,7 @@ namespace LittleCity.Engine.Scenes;
 /// </remarks>
 public sealed partial class EngineRuntime
 {
-    private readonly List<Component> _live = new();
-    private readonly HashSet<Component> _liveSet = new();
+    private readonly LiveComponents _live = new();
     private readonly List<Component> _startQueue = new();
     private readonly List<SceneObject> _toDestroy = new();
     private readonly List<Component> _componentsToDestroy = new();
@@ -103,8 +102,9 @@ public sealed partial class EngineRuntime
     public void DestroyImmediate(SceneObject? obj) => obj?.DestroyNow();
 
     /// <summary>Live, active and enabled components of a type, in registration order.</summary>
+    /// <remarks>The components of the type are those live at the call; whether they are active is read as the result is walked.</remarks>
     public IEnumerable<T> FindAll<T>() where T : class =>
-        _live.ToArray().Where(c => c.IsActiveAndEnabled).OfType<T>();
+        _live.All.Where(static c => c is T).ToArray().Where(static c => c.IsActiveAndEnabled).Cast<T>();
 
     public T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 
@@ -131,20 +131,16 @@ public sealed partial class EngineRuntime
     {
         if (IsPaused == paused) return;
         IsPaused = paused;
-        foreach (var c in _live.ToArray())
+        foreach (var c in _live.All.ToArray())
             if (c.IsCreated && !c.IsDestroyed) Guard(c, "OnAppPause", () => c.OnAppPause(paused));
         AppPaused?.Invoke(paused);
     }
 
-    internal void Register(Component c)
-    {
-        if (_liveSet.Add(c)) _live.Add(c);
-    }
+    internal void Register(Component c) => _live.Add(c);
 
-    internal void Unregister(Component c)
-    {
-        if (_liveSet.Remove(c)) _live.Remove(c);
-    }
+    internal void Unregister(Component c) => _live.Remove(c);
+
+    internal void Activated(Component c) => _live.Activated(c);
 
     /// <summary>Drops the calls and routines a component owns (it deactivated or was destroyed).</summary>
     internal void OwnerStopped(Component c)

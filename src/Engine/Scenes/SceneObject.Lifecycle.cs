@@ -92,6 +92,7 @@ public sealed partial class SceneObject
     {
         if (c.IsActiveState || c.IsDestroyed) return;
         c.IsActiveState = true;
+        c.Runtime.Activated(c);
         c.Runtime.Guard(c, "OnActivate", c.OnActivate);
     }
 

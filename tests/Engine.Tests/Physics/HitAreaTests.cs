@@ -38,6 +38,15 @@ public sealed class HitAreaTests
         Assert.True(box.Contains(new(10.9f, 2.9f)));
         Assert.False(box.Contains(new(12, 0)));
         Assert.Equal(1f, box.DistanceTo(new(10, 4)), 4);
+
+        // Asked again after the box or its parent changed, it answers for the new place.
+        box.Offset = Vector2.Zero;
+        Assert.True(box.Contains(new(10, 0)));
+        box.Size = new(3, 1);
+        Assert.True(box.Contains(new(10, 2.9f)));
+        parent.LocalRotation = 0;
+        Assert.True(box.Contains(new(12.9f, 0)));
+        Assert.False(box.Contains(new(10, 2.9f)));
     }
 
     [Theory]
@@ -91,5 +100,16 @@ public sealed class HitAreaTests
         Assert.False(tri.Contains(new(0.2f, 0.2f)));
         Assert.False(line.Contains(new(5.5f, 5)));
         Assert.Equal(0.5f, line.DistanceTo(new(5.5f, 5.5f)), 4);
+
+        // Asked again after its object (or a parent) moved, scaled or its outline changed, it answers for the new place.
+        var parent = _f.Runtime.CreateObject("Parent");
+        parent.AddChild(o);
+        parent.LocalPosition = new(-5, -5, 0);
+        Assert.True(tri.Contains(new(0.2f, 0.2f)));
+        o.LocalScale = new(2, 2, 1);
+        Assert.True(tri.Contains(new(1.5f, 0.2f)));
+        tri.Points = [new(0, 0), new(-1, 0), new(0, -1)];
+        Assert.False(tri.Contains(new(1.5f, 0.2f)));
+        Assert.True(tri.Contains(new(-0.5f, -0.5f)));
     }
 }

@@ -143,4 +143,36 @@ public sealed class FrameBuilderTests
         Assert.Equal(2, host.Runtime.Services.Frame.Build().Passes.Count);
         Assert.Equal(["mark", "look"], told);
     }
+
+    [Fact]
+    public void Cameras_of_one_depth_draw_in_the_order_they_became_live_and_one_turned_off_and_on_keeps_its_place()
+    {
+        Camera? first = null, second = null, third = null;
+        SceneObject? holder = null;
+        var (host, _) = Setup(s =>
+        {
+            first = AddCamera(s, 1);
+            second = AddCamera(s, 1);
+            holder = s.CreateObject("Holder");
+            third = holder.CreateChild("Cam").AddComponent(new Camera { Depth = 1 });
+            AddCamera(s, 0);
+        });
+        Camera[] Order() => host.Runtime.Services.Frame.Build().Passes.Select(p => p.Camera).Where(c => c.Depth == 1).ToArray();
+        Assert.Equal([first!, second!, third!], Order());
+
+        first!.Enabled = false;
+        Assert.Equal([second!, third!], Order());
+        first.Enabled = true;
+        Assert.Equal([first, second!, third!], Order());
+
+        // One that leaves the scene and comes back is live again after the others.
+        var cam = third!.SceneObject;
+        cam.RemoveFromParent();
+        Assert.Equal([first, second!], Order());
+        holder!.AddChild(cam);
+        Assert.Equal([first, second!, third], Order());
+        second!.SceneObject.RemoveFromParent();
+        holder.AddChild(second.SceneObject);
+        Assert.Equal([first, third, second], Order());
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class FileManager
     /// <summary>Stores <paramref name="text"/> as Base64 of its UTF-8 bytes, replacing the file atomically.</summary>
     public void Save(string path, string text)
     {
-        if (FullPath(path, nameof(Save)) is { } full) AtomicFile.WriteAllText(full, text.EncryptToBase64());
+        if (FullPath(path, nameof(Save)) is { } full) AtomicFile.WriteAllText(full, text.EncryptToBase64(), _dataFolder.SyncsWrites);
     }
 
     /// <summary>The file read as <typeparamref name="T"/>; none when it is missing, empty or refused.</summary>

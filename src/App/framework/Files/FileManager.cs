@@ -38,7 +38,7 @@ public sealed partial class FileManager
         _dataFolder = dataFolder;
         _resources = resources;
         _log = log;
-        _cache = new DataFolder(Path.Combine(dataFolder.Root, CacheFolderName), log);
+        _cache = new DataFolder(Path.Combine(dataFolder.Root, CacheFolderName), log) { SyncsWrites = dataFolder.SyncsWrites };
         DefaultSerializerSettings = FileSerializerSettings.ForOwnData(ownTypes ?? OwnTypesBinder.None);
     }
 
@@ -90,7 +90,7 @@ public sealed partial class FileManager
     {
         if (FullPath(path, nameof(KeepCopy)) is not { } from || FullPath(copy, nameof(KeepCopy)) is not { } to)
             throw new IOException($"refused '{path}' or '{copy}'");
-        AtomicFile.WriteAllBytes(to, File.ReadAllBytes(from));
+        AtomicFile.WriteAllBytes(to, File.ReadAllBytes(from), _dataFolder.SyncsWrites);
     }
 
     /// <summary>Deletes the cache folder with everything in it; the next use creates it again.</summary>
@@ -106,7 +106,7 @@ public sealed partial class FileManager
     /// <summary>Replaces the whole file with <paramref name="bytes"/>, creating missing folders; errors reach the caller.</summary>
     public void SaveBytes(string path, byte[] bytes)
     {
-        if (FullPath(path, nameof(SaveBytes)) is { } full) AtomicFile.WriteAllBytes(full, bytes);
+        if (FullPath(path, nameof(SaveBytes)) is { } full) AtomicFile.WriteAllBytes(full, bytes, _dataFolder.SyncsWrites);
     }
 
     /// <summary><see cref="SaveBytes"/> for callers that carry on: false, and a logged error, when the write failed.</summary>

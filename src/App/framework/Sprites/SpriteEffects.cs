@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using LittleCity.Engine.Graphics;
 using LittleCity.Framework.Data;
 using LittleCity.Framework.Extensions;
@@ -38,38 +39,48 @@ internal static class SpriteEffects
         var image = target != null && target.Width == region.Width && target.Height == region.Height
             ? target
             : new PixelImage(Math.Max(1, region.Width), Math.Max(1, region.Height));
-        var src = source.Texture.Pixels;
-        var dst = image.Pixels;
-        var srcStride = source.Texture.Stride;
+        var src = MemoryMarshal.Cast<byte, uint>(source.Texture.Pixels.AsSpan());
+        var dst = MemoryMarshal.Cast<byte, uint>(image.Pixels.AsSpan());
         var outline = s.OutlinePixels > 0 && distance != null;
+        // Flat art repeats a pixel along a row: a pixel (and outline distance) like the last one gets its result again.
+        var seen = false;
+        uint lastIn = 0, lastOut = 0;
+        var lastDistance = 0f;
         for (var y = 0; y < image.Height; y++)
         for (var x = 0; x < image.Width; x++)
         {
-            var si = (region.Y + y) * srcStride + (region.X + x) * 4;
-            var di = (y * image.Width + x) * 4;
-            var c = new Vector3(src[si], src[si + 1], src[si + 2]) / 255f;
-            var a = src[si + 3] / 255f;
-            if (s.Tint > 0) c = Vector3.Lerp(c, new Vector3(s.TintColor.X, s.TintColor.Y, s.TintColor.Z), s.Tint);
-            if (s.Gray > 0) c = Vector3.Lerp(c, new Vector3(0.299f * c.X + 0.587f * c.Y + 0.114f * c.Z), s.Gray);
-            if (outline)
+            var pixel = src[(region.Y + y) * source.Texture.Width + region.X + x];
+            var d = outline ? distance![y * image.Width + x] : 0;
+            if (!seen || pixel != lastIn || !d.Equals(lastDistance))
             {
-                var d = distance![y * image.Width + x];
-                var oa = s.OutlineColor.W * Math.Clamp(s.OutlinePixels - d + 0.5f, 0, 1);
-                var outA = a + oa * (1 - a);
-                if (outA > 0)
-                {
-                    var oc = new Vector3(s.OutlineColor.X, s.OutlineColor.Y, s.OutlineColor.Z);
-                    c = (c * a + oc * oa * (1 - a)) / outA;
-                }
-                a = outA;
+                lastOut = Shade(pixel, in s, outline, d);
+                (lastIn, lastDistance, seen) = (pixel, d, true);
             }
-            dst[di] = ToByte(c.X);
-            dst[di + 1] = ToByte(c.Y);
-            dst[di + 2] = ToByte(c.Z);
-            dst[di + 3] = ToByte(a);
+            dst[y * image.Width + x] = lastOut;
         }
         image.MarkChanged();
         return image;
+    }
+
+    // One pixel (R in the low byte of the word) with the tint, the gray and the outline at distance d applied.
+    private static uint Shade(uint pixel, in Settings s, bool outline, float d)
+    {
+        var c = new Vector3(pixel & 0xFF, pixel >> 8 & 0xFF, pixel >> 16 & 0xFF) / 255f;
+        var a = (pixel >> 24) / 255f;
+        if (s.Tint > 0) c = Vector3.Lerp(c, new Vector3(s.TintColor.X, s.TintColor.Y, s.TintColor.Z), s.Tint);
+        if (s.Gray > 0) c = Vector3.Lerp(c, new Vector3(0.299f * c.X + 0.587f * c.Y + 0.114f * c.Z), s.Gray);
+        if (outline)
+        {
+            var oa = s.OutlineColor.W * Math.Clamp(s.OutlinePixels - d + 0.5f, 0, 1);
+            var outA = a + oa * (1 - a);
+            if (outA > 0)
+            {
+                var oc = new Vector3(s.OutlineColor.X, s.OutlineColor.Y, s.OutlineColor.Z);
+                c = (c * a + oc * oa * (1 - a)) / outA;
+            }
+            a = outA;
+        }
+        return ToByte(c.X) | (uint)ToByte(c.Y) << 8 | (uint)ToByte(c.Z) << 16 | (uint)ToByte(a) << 24;
     }
 
     /// <summary>For every pixel of the sprite's region, the distance in pixels to the nearest opaque pixel (0 on it).</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using LittleCity.Engine.Graphics;
 
 namespace LittleCity.Play.Painting;
@@ -71,16 +72,15 @@ public sealed class PaintingCoverage
         ArgumentNullException.ThrowIfNull(picture);
         var byGreen = mode is PaintingShapeMode.AlphaToTexture or PaintingShapeMode.TextureToAlpha;
         var pixels = picture.Pixels;
+        // Whole pixels compare as words, R in the low byte as the bytes lie on a little-endian machine.
+        var words = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        var background = notPaintedColor.R | (uint)notPaintedColor.G << 8 | (uint)notPaintedColor.B << 16 | (uint)notPaintedColor.A << 24;
         var limit = Math.Min(_flags.Length, picture.Width * picture.Height);
         var added = 0;
         for (var i = 0; i < limit; i++)
         {
             if (_flags[i] == 0) continue;
-            var p = i * PixelImage.BytesPerPixel;
-            var painted = byGreen
-                ? pixels[p + 1] < ColorDelta32
-                : pixels[p] != notPaintedColor.R || pixels[p + 1] != notPaintedColor.G
-                  || pixels[p + 2] != notPaintedColor.B || pixels[p + 3] != notPaintedColor.A;
+            var painted = byGreen ? pixels[i * PixelImage.BytesPerPixel + 1] < ColorDelta32 : words[i] != background;
             if (!painted) continue;
             _flags[i] = 0;
             added++;

@@ -19,6 +19,7 @@ public sealed class DesktopPushService : IPushService
     public const string BadSuffix = ".bad";
 
     private readonly string? _path;
+    private readonly bool _syncsWrites;
     private readonly INotificationPresenter? _presenter;
     private readonly EngineLog _log;
     private readonly Func<TimeZoneInfo> _zone;
@@ -28,6 +29,7 @@ public sealed class DesktopPushService : IPushService
         string lastNotificationData = "")
     {
         _path = folder.Combine(FileName);
+        _syncsWrites = folder.SyncsWrites;
         _presenter = presenter;
         _log = log;
         _zone = zone;
@@ -120,7 +122,7 @@ public sealed class DesktopPushService : IPushService
         if (_path == null) return;
         try
         {
-            AtomicFile.WriteAllText(_path, JsonConvert.SerializeObject(_record, Formatting.Indented));
+            AtomicFile.WriteAllText(_path, JsonConvert.SerializeObject(_record, Formatting.Indented), _syncsWrites);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Rendering;
 
@@ -41,6 +42,7 @@ internal sealed class CpuRenderBackend : IRenderBackend
 
     // Per pixel: nearest sample, tint, straight-alpha blend. Rows and columns of the source are worked out once per
     // quad; fully transparent samples leave the target as it is and opaque ones replace it, exactly as the blend would.
+    // Pixels are read and written as whole words (R in the low byte, as the bytes lie on a little-endian machine).
     private static void Draw(PixelImage target, DrawCommand cmd)
     {
         if (cmd.Texture is not PixelImage source || source.Width == 0 || source.Height == 0) return;
@@ -57,33 +59,33 @@ internal sealed class CpuRenderBackend : IRenderBackend
         {
             var fx = (x + 0.5f - min.X) / size.X;
             var u = cmd.Uv.X + (cmd.Uv.Z - cmd.Uv.X) * fx;
-            columns[x - x0] = Math.Clamp((int)(u * source.Width), 0, source.Width - 1) * PixelImage.BytesPerPixel;
+            columns[x - x0] = Math.Clamp((int)(u * source.Width), 0, source.Width - 1);
         }
         var tint = cmd.Tint;
         var white = tint == new Color32(255, 255, 255, 255);
-        var src = source.Pixels;
-        var dst = target.Pixels;
+        var src = MemoryMarshal.Cast<byte, uint>(source.Pixels.AsSpan());
+        var dst = MemoryMarshal.Cast<byte, uint>(target.Pixels.AsSpan());
         for (var y = y0; y <= y1; y++)
         {
             var fy = (y + 0.5f - min.Y) / size.Y;
             var v = cmd.Uv.Y + (cmd.Uv.W - cmd.Uv.Y) * fy;
-            var row = Math.Clamp((int)(v * source.Height), 0, source.Height - 1) * source.Stride;
-            var d = (y * target.Width + x0) * PixelImage.BytesPerPixel;
-            for (var x = x0; x <= x1; x++, d += PixelImage.BytesPerPixel)
+            var row = Math.Clamp((int)(v * source.Height), 0, source.Height - 1) * source.Width;
+            var d = y * target.Width + x0;
+            for (var x = 0; x < columns.Length; x++, d++)
             {
-                var i = row + columns[x - x0];
-                var sample = new Color32(src[i], src[i + 1], src[i + 2], src[i + 3]);
-                if (!white) sample = sample.Multiply(tint);
-                if (sample.A == 0) continue;
-                if (sample.A < 255) sample = Blend(sample, new Color32(dst[d], dst[d + 1], dst[d + 2], dst[d + 3]));
-                dst[d] = sample.R;
-                dst[d + 1] = sample.G;
-                dst[d + 2] = sample.B;
-                dst[d + 3] = sample.A;
+                var sample = src[row + columns[x]];
+                if (!white) sample = Word(Colour(sample).Multiply(tint));
+                var alpha = sample >> 24;
+                if (alpha == 0) continue;
+                dst[d] = alpha == 255 ? sample : Word(Blend(Colour(sample), Colour(dst[d])));
             }
         }
         target.MarkChanged();
     }
+
+    private static Color32 Colour(uint word) => new((byte)word, (byte)(word >> 8), (byte)(word >> 16), (byte)(word >> 24));
+
+    private static uint Word(Color32 c) => c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
 
     private static Color32 Blend(Color32 src, Color32 dst)
     {

@@ -120,7 +120,7 @@ public abstract class AbstractCrosspromoAdType
             _render.Log.Error($"Crosspromo: no packaged {_adType} creative.");
             return null;
         }
-        var svg = SvgRasterizer.RasterizeFile(file, _render.GraphicScale, _render.Log);
+        var svg = _render.RasterizeFile(file);
         if (svg == null) return null;
         return new Sprite
         {

@@ -23,6 +23,8 @@ public sealed class AdSimulationScheduler : IAdSimulationScheduler, ITickable, I
     private readonly IWallClock _wallClock;
     private readonly EngineLog? _log;
     private long _order;
+    // The earliest due time among the waiting callbacks: a frame before it has nothing to look at.
+    private double _earliestDue = double.PositiveInfinity;
     private bool _draining;
     private bool _disposed;
     private int _lastCallbackThread;
@@ -46,7 +48,12 @@ public sealed class AdSimulationScheduler : IAdSimulationScheduler, ITickable, I
     {
         ArgumentNullException.ThrowIfNull(callback);
         lock (_gate)
-            if (!_disposed) _waiting.Add((Now + Math.Max(0, delaySeconds), _order++, callback));
+        {
+            if (_disposed) return;
+            var due = Now + Math.Max(0, delaySeconds);
+            _waiting.Add((due, _order++, callback));
+            _earliestDue = Math.Min(_earliestDue, due);
+        }
     }
 
     /// <summary>Every frame: hands the due callbacks over to run off the main thread.</summary>
@@ -57,9 +64,11 @@ public sealed class AdSimulationScheduler : IAdSimulationScheduler, ITickable, I
         {
             if (_waiting.Count == 0 || _disposed) return;
             var now = Now;
+            if (now < _earliestDue) return;
             var ready = _waiting.Where(w => w.Due <= now).OrderBy(w => w.Due).ThenBy(w => w.Order).ToList();
             if (ready.Count == 0) return;
             foreach (var item in ready) _waiting.Remove(item);
+            _earliestDue = _waiting.Count == 0 ? double.PositiveInfinity : _waiting.Min(w => w.Due);
             // Not disposed: the last signal may still be inside the event when the wait returns.
             if (WaitsForCallbacks) done = new CountdownEvent(ready.Count);
             foreach (var item in ready) _running.Enqueue((item.Callback, done));
@@ -78,6 +87,7 @@ public sealed class AdSimulationScheduler : IAdSimulationScheduler, ITickable, I
         {
             _disposed = true;
             _waiting.Clear();
+            _earliestDue = double.PositiveInfinity;
         }
     }
 

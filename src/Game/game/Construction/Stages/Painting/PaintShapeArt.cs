@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using LittleCity.Engine.Graphics;
 using LittleCity.Engine.Scenes;
 
@@ -24,20 +25,22 @@ public static class PaintShapeArt
     {
         var region = picture.Region;
         var mask = new PixelImage(Math.Max(1, region.Width), Math.Max(1, region.Height));
-        for (var y = 0; y < region.Height; y++)
-        for (var x = 0; x < region.Width; x++)
-            if (picture.Texture.GetPixel(region.X + x, region.Y + y).A > 127) mask.SetPixel(x, y, Color32.Black);
+        var source = picture.Texture.Crop(region).Colors;
+        var target = mask.Colors;
+        for (var i = 0; i < source.Length; i++)
+            if (source[i].A > 127) target[i] = Color32.Black;
+        mask.MarkChanged();
         return mask;
     }
 
     /// <summary>The shape in white with its outlines kept, as a page of a colouring book.</summary>
-    public static Sprite White(Sprite picture) => Derive(picture, "white", c => IsInk(c) ? c : Color32.White.WithAlpha(c.A));
+    public static Sprite White(Sprite picture) => Derive(picture, "white", static (c, ink) => ink ? c : WhiteWord | (c & AlphaMask));
 
     /// <summary>Only the outlines of the picture.</summary>
-    public static Sprite Outlines(Sprite picture) => Derive(picture, "outlines", c => IsInk(c) ? c : Color32.Transparent);
+    public static Sprite Outlines(Sprite picture) => Derive(picture, "outlines", static (c, ink) => ink ? c : 0);
 
     /// <summary>The picture's silhouette in the shadow ink.</summary>
-    public static Sprite Shadow(Sprite picture) => Derive(picture, "shadow", c => ShadowColor.WithAlpha(c.A));
+    public static Sprite Shadow(Sprite picture) => Derive(picture, "shadow", static (c, _) => ShadowWord | (c & AlphaMask));
 
     /// <summary>
     /// The piece of <paramref name="picture"/> (drawn over <paramref name="mesh"/>'s rectangle) under a square of side
@@ -74,18 +77,28 @@ public static class PaintShapeArt
         return picture with { Texture = page, Region = new PixelRect(0, 0, region.Width, region.Height) };
     }
 
-    private static bool IsInk(Color32 c) => c.A > 0 && (c.R * 299 + c.G * 587 + c.B * 114) / 1000 < OutlineLuminance;
+    // Pixels as words, R in the low byte as the bytes lie on a little-endian machine: the derived pictures are made
+    // for every shape of a house at each visit, so their loops stay free of per-pixel calls.
+    private const uint AlphaMask = 0xFF000000;
+    private const uint WhiteWord = 0x00FFFFFF;
+    private static readonly uint ShadowWord = ShadowColor.R | (uint)ShadowColor.G << 8 | (uint)ShadowColor.B << 16;
 
-    private static Sprite Derive(Sprite picture, string suffix, Func<Color32, Color32> map)
+    private static bool IsInk(uint c) =>
+        c >> 24 > 0 && ((c & 0xFF) * 299 + (c >> 8 & 0xFF) * 587 + (c >> 16 & 0xFF) * 114) / 1000 < OutlineLuminance;
+
+    /// <summary>A picture of the same size whose visible pixels are <paramref name="map"/> of the picture's (told whether each is ink); clear ones stay clear.</summary>
+    private static Sprite Derive(Sprite picture, string suffix, Func<uint, bool, uint> map)
     {
         var source = picture.Texture.Crop(picture.Region);
         var image = new PixelImage(source.Width, source.Height);
-        for (var y = 0; y < source.Height; y++)
-        for (var x = 0; x < source.Width; x++)
+        var from = MemoryMarshal.Cast<byte, uint>(source.Pixels.AsSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(image.Pixels.AsSpan());
+        for (var i = 0; i < from.Length; i++)
         {
-            var c = source.GetPixel(x, y);
-            if (c.A > 0) image.SetPixel(x, y, map(c));
+            var c = from[i];
+            if (c >> 24 != 0) to[i] = map(c, IsInk(c));
         }
+        image.MarkChanged();
         return Sprite.FromImage($"{picture.Name}.{suffix}", image, picture.RasterScale, picture.PixelsPerUnit) with { Pivot = picture.Pivot };
     }
 }
