@@ -153,6 +153,9 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
         Raylib_cs.Raylib.SetTextureFilter(texture, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        // The texture holds the pixels now (under a software renderer in this process's memory as well); a
+        // picture that can make them again drops its copy until something reads it.
+        image.ReleasePixels();
         return texture;
     }
 

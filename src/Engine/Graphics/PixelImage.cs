@@ -10,10 +10,17 @@ namespace LittleCity.Engine.Graphics;
 /// <see cref="Version"/> grows on every change made through this type's methods; a renderer
 /// re-uploads a texture when the version it uploaded differs. Code that writes into
 /// <see cref="Pixels"/> directly calls <see cref="MarkChanged"/> afterwards.
+/// A picture made with a way to make its pixels again may drop them while unchanged (<see cref="ReleasePixels"/>,
+/// e.g. once a renderer holds them as a texture); the next read of <see cref="Pixels"/> makes them again, on the
+/// reader's thread, so every reader sees the same pixels either way.
 /// </remarks>
 public sealed class PixelImage
 {
     public const int BytesPerPixel = 4;
+
+    private readonly Func<byte[]>? _remake;
+    private readonly int _length;
+    private byte[]? _pixels;
 
     /// <summary>A transparent picture of the given size (either side may be 0).</summary>
     public PixelImage(int width, int height)
@@ -29,7 +36,23 @@ public sealed class PixelImage
             throw new ArgumentException($"Expected {width}×{height}×4 bytes, got {pixels.Length}.", nameof(pixels));
         Width = width;
         Height = height;
-        Pixels = pixels;
+        _pixels = pixels;
+    }
+
+    /// <summary>
+    /// A picture whose pixels are made by <paramref name="remake"/> when first read, and again after each
+    /// <see cref="ReleasePixels"/>; it must answer width × height × 4 bytes, the same each time.
+    /// </summary>
+    public PixelImage(int width, int height, Func<byte[]> remake, byte[]? pixels = null)
+    {
+        ArgumentNullException.ThrowIfNull(remake);
+        _length = CheckedLength(width, height);
+        if (pixels != null && pixels.Length != _length)
+            throw new ArgumentException($"Expected {width}×{height}×4 bytes, got {pixels.Length}.", nameof(pixels));
+        Width = width;
+        Height = height;
+        _pixels = pixels;
+        _remake = remake;
     }
 
     public int Width { get; }
@@ -40,7 +63,20 @@ public sealed class PixelImage
     public int Stride => Width * BytesPerPixel;
 
     /// <summary>The pixel bytes: R, G, B, A per pixel, row 0 is the top row.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels => _pixels ??= Remake();
+
+    /// <summary>Whether the pixels are in memory now (false only for a released or not yet made picture).</summary>
+    public bool HoldsPixels => _pixels != null;
+
+    /// <summary>
+    /// Drops the pixels if they can be made again and were never changed; true when they were dropped.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        if (_remake is null || Version != 0 || _pixels is null) return false;
+        _pixels = null;
+        return true;
+    }
 
     /// <summary>
     /// The pixels as colours, row after row (pixel (x, y) at y × <see cref="Width"/> + x), over the same memory as
@@ -119,6 +155,14 @@ public sealed class PixelImage
 
     /// <summary>Records a change made to <see cref="Pixels"/> from outside.</summary>
     public void MarkChanged() => Version++;
+
+    private byte[] Remake()
+    {
+        var pixels = _remake!();
+        if (pixels.Length != _length)
+            throw new InvalidOperationException($"Remade pixels of a {Width}×{Height} picture have {pixels.Length} bytes.");
+        return pixels;
+    }
 
     private int IndexOf(int x, int y)
     {

@@ -11,7 +11,8 @@ namespace LittleCity.Engine.Graphics;
 /// the raster scale: a changed file or another scale is a miss, never a stale picture.
 /// </summary>
 /// <remarks>
-/// Reads happen on the caller's thread; writes are queued to a worker thread and land atomically (a temporary file
+/// Safe to use from several threads. Reads happen on the caller's thread; writes are queued to a worker thread
+/// (or made at once by <see cref="Keep"/>) and land atomically (a temporary file
 /// renamed over the target), so a reader sees a whole file or none. Every file carries its size, scale and a
 /// checksum of its pixels: a damaged, truncated or foreign file counts as a miss and is replaced by the next write.
 /// File names are the hash in hex, so nothing is ever read or written outside <see cref="Folder"/>. A cache that
@@ -57,6 +58,37 @@ public sealed class RasterCache
     public SvgImage? TryRead(ReadOnlySpan<byte> svg, float scale)
     {
         var path = PathOf(svg, scale);
+        return Open(path, scale, readPixels: true, out var pixels) is { } header
+            ? new SvgImage(new PixelImage(header.Width, header.Height, pixels!), header.LogicalSize, scale)
+            : null;
+    }
+
+    /// <summary>
+    /// The cached picture of <paramref name="svg"/> at <paramref name="scale"/> with its pixels left on disk until
+    /// first read (and read again after a release); null on a miss or a damaged header. Pixels that can no longer
+    /// be read (the file changed or went) are asked of <paramref name="remake"/>.
+    /// </summary>
+    public SvgImage? TryReadOnDemand(byte[] svg, float scale, Func<byte[]> remake)
+    {
+        ArgumentNullException.ThrowIfNull(svg);
+        ArgumentNullException.ThrowIfNull(remake);
+        var path = PathOf(svg, scale);
+        if (Open(path, scale, readPixels: false, out _) is not { } header) return null;
+        var image = new PixelImage(header.Width, header.Height, () => ReadPixels(path, scale, header) ?? remake());
+        return new SvgImage(image, header.LogicalSize, scale);
+    }
+
+    /// <summary>Whether a whole-looking file for <paramref name="svg"/> at <paramref name="scale"/> is kept (its pixels are not checked).</summary>
+    public bool Contains(ReadOnlySpan<byte> svg, float scale) => Open(PathOf(svg, scale), scale, readPixels: false, out _) != null;
+
+    private byte[]? ReadPixels(string path, float scale, Header expected) =>
+        Open(path, scale, readPixels: true, out var pixels) is { } header && header == expected ? pixels : null;
+
+    private readonly record struct Header(int Width, int Height, Vector2 LogicalSize);
+
+    private Header? Open(string path, float scale, bool readPixels, out byte[]? pixels)
+    {
+        pixels = null;
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
@@ -69,11 +101,13 @@ public sealed class RasterCache
                 || BinaryPrimitives.ReadSingleLittleEndian(header[24..]) != scale
                 || file.Length != HeaderBytes + (long)width * height * PixelImage.BytesPerPixel)
                 return Damaged(path);
-            var pixels = new byte[width * height * PixelImage.BytesPerPixel];
-            file.ReadExactly(pixels);
-            if (Checksum(pixels) != BinaryPrimitives.ReadUInt64LittleEndian(header[28..])) return Damaged(path);
             var logical = new Vector2(BinaryPrimitives.ReadSingleLittleEndian(header[16..]), BinaryPrimitives.ReadSingleLittleEndian(header[20..]));
-            return new SvgImage(new PixelImage(width, height, pixels), logical, scale);
+            if (!readPixels) return new Header(width, height, logical);
+            var read = new byte[width * height * PixelImage.BytesPerPixel];
+            file.ReadExactly(read);
+            if (Checksum(read) != BinaryPrimitives.ReadUInt64LittleEndian(header[28..])) return Damaged(path);
+            pixels = read;
+            return new Header(width, height, logical);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -92,6 +126,13 @@ public sealed class RasterCache
         var path = PathOf(svg, image.Scale);
         var content = Encode(image);
         lock (_gate) _writes = _writes.ContinueWith(_ => WriteFile(path, content), TaskScheduler.Default);
+    }
+
+    /// <summary>Keeps <paramref name="image"/> as the picture of <paramref name="svg"/> now, on the caller's thread (a worker's).</summary>
+    public void Keep(ReadOnlySpan<byte> svg, SvgImage image)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        WriteFile(PathOf(svg, image.Scale), Encode(image));
     }
 
     /// <summary>Waits for the queued writes (shutdown and tests).</summary>
@@ -154,7 +195,7 @@ public sealed class RasterCache
         }
     }
 
-    private SvgImage? Damaged(string path)
+    private Header? Damaged(string path)
     {
         _log.Warning($"Raster cache: {Path.GetFileName(path)} is damaged; the picture is rasterised again.");
         return null;

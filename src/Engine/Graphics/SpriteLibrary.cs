@@ -11,17 +11,25 @@ namespace LittleCity.Engine.Graphics;
 /// Main thread only. A sprite is rasterised the first time it is asked for (or by
 /// <see cref="Preload"/>, e.g. while a scene loads). A missing or unreadable sprite is logged once
 /// and answered with null from then on; the caller decides what to show instead.
+/// With a raster cache, the first request of an atlas rasterises the folder's other pictures on the thread pool
+/// into the cache, and a request for one of them waits for it rather than making it twice; a kept picture's pixels
+/// stay on disk until first read, and the pixels of library sprites can be released once uploaded
+/// (<see cref="PixelImage.ReleasePixels"/>): they are read or rasterised again when read.
 /// </remarks>
 public sealed class SpriteLibrary
 {
     private const string SpritesFolder = "Sprites";
-    private const string Extension = ".svg";
+    internal const string Extension = ".svg";
 
     /// <summary>The most pixels a side of a sprite of <see cref="BuildAtlas"/> may have.</summary>
     public const int MaxBuiltSide = 4096;
 
+    // Enough to keep a scene's pictures ahead of its build; few enough that only a few are in memory at once.
+    private static readonly int PrefetchWorkers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
     private readonly EngineLog _log;
     private readonly RasterCache? _cache;
+    private readonly AtlasPrefetch? _prefetch;
     private readonly Dictionary<string, SpriteAtlas> _atlases = new(StringComparer.Ordinal);
     private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
 
@@ -33,6 +41,7 @@ public sealed class SpriteLibrary
     public SpriteLibrary(string resourcesDirectory, EngineLog log, float graphicScale = 1, float pixelsPerUnit = 100, RasterCache? cache = null)
     {
         _cache = cache;
+        _prefetch = cache is null ? null : new AtlasPrefetch(cache, PrefetchWorkers);
         ArgumentNullException.ThrowIfNull(resourcesDirectory);
         ArgumentNullException.ThrowIfNull(log);
         if (!(graphicScale > 0)) throw new ArgumentOutOfRangeException(nameof(graphicScale));
@@ -93,6 +102,7 @@ public sealed class SpriteLibrary
         var key = atlas + "/" + name;
         if (_failed.Contains(key)) return null;
 
+        _prefetch?.Start(Path.Combine(SpritesDirectory, atlas), atlas, name, GraphicScale);
         var sprite = Load(atlas, name, key);
         if (sprite is null)
         {
@@ -162,7 +172,7 @@ public sealed class SpriteLibrary
             _log.Warning($"Sprite '{key}' not found ({SpritesFolder}/{key}{Extension}).");
             return null;
         }
-        var svg = Rasterize(file, key);
+        var svg = Rasterize(file, key, atlas, name);
         return svg is null ? null : ToSprite(key, svg);
     }
 
@@ -177,9 +187,10 @@ public sealed class SpriteLibrary
             PixelsPerUnit = PixelsPerUnit,
         };
 
-    private SvgImage? Rasterize(string file, string key)
+    private SvgImage? Rasterize(string file, string key, string atlas, string name)
     {
-        if (_cache is null) return SvgRasterizer.RasterizeFile(file, GraphicScale, _log, $"sprite '{key}'");
+        var scale = GraphicScale;
+        var source = $"sprite '{key}'";
         byte[] bytes;
         try
         {
@@ -190,9 +201,24 @@ public sealed class SpriteLibrary
             _log.Warning($"Cannot read sprite '{key}': {e.GetType().Name}.");
             return null;
         }
-        if (_cache.TryRead(bytes, GraphicScale) is { } kept) return kept;
-        var svg = SvgRasterizer.Rasterize(Utf8Text.Decode(bytes), GraphicScale, _log, $"sprite '{key}'");
-        if (svg != null) _cache.Write(bytes, svg);
-        return svg;
+        _prefetch?.WaitFor(atlas, name, scale);
+        if (_cache?.TryReadOnDemand(bytes, scale, () => RasterizeAgain(bytes, scale, source, keep: true)) is { } kept) return kept;
+        var made = SvgRasterizer.Rasterize(Utf8Text.Decode(bytes), scale, _log, source);
+        if (made is null) return null;
+        _cache?.Write(bytes, made);
+        return Releasable(made, () => _cache?.TryRead(bytes, scale)?.Image.Pixels ?? RasterizeAgain(bytes, scale, source));
+    }
+
+    private static SvgImage Releasable(SvgImage svg, Func<byte[]> remake) =>
+        svg with { Image = new PixelImage(svg.Image.Width, svg.Image.Height, remake, svg.Image.Pixels) };
+
+    // The same bytes rasterised before, so this succeeds unless the machine runs out of something. A picture whose
+    // kept file turned out damaged is kept again.
+    private byte[] RasterizeAgain(byte[] svg, float scale, string source, bool keep = false)
+    {
+        var made = SvgRasterizer.Rasterize(Utf8Text.Decode(svg), scale, _log, source)
+            ?? throw new InvalidOperationException($"The pixels of {source} cannot be made again.");
+        if (keep) _cache?.Write(svg, made);
+        return made.Image.Pixels;
     }
 }

@@ -91,4 +91,32 @@ public class PixelImageTests
         Assert.Throws<ArgumentOutOfRangeException>(() => image.GetPixel(2, 0));
         Assert.Throws<ArgumentOutOfRangeException>(() => image.SetPixel(0, -1, Red));
     }
+
+    [Fact]
+    public void Only_an_unchanged_picture_that_can_remake_its_pixels_releases_them()
+    {
+        var remade = 0;
+        byte[] Remake()
+        {
+            remade++;
+            return [255, 0, 0, 255];
+        }
+
+        var plain = new PixelImage(1, 1);
+        Assert.False(plain.ReleasePixels());
+        Assert.True(plain.HoldsPixels);
+
+        var remakable = new PixelImage(1, 1, Remake);
+        Assert.False(remakable.HoldsPixels);
+        Assert.Equal(Red, remakable.GetPixel(0, 0));
+        Assert.True(remakable.ReleasePixels());
+        Assert.Equal(Red, remakable.GetPixel(0, 0));
+        Assert.Equal(2, remade);
+
+        // A change lives only in memory: the picture keeps it.
+        remakable.SetPixel(0, 0, Blue);
+        Assert.False(remakable.ReleasePixels());
+        Assert.Equal(Blue, remakable.GetPixel(0, 0));
+        Assert.Throws<InvalidOperationException>(() => new PixelImage(2, 1, Remake).Pixels);
+    }
 }

@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using LittleCity.Engine.Diagnostics;
+using LittleCity.Engine.Platform;
+
+namespace LittleCity.Engine.Graphics;
+
+/// <summary>
+/// Rasterises the other pictures of an atlas folder on worker threads when the first one is asked for, and keeps
+/// them in the raster cache only: the requests that follow read them from disk instead of rasterising them one by
+/// one on the main thread, and a picture nobody asks for costs no memory.
+/// </summary>
+/// <remarks>
+/// <see cref="Start"/> and <see cref="WaitFor"/> are called on the main thread. A few workers share one queue, so
+/// only a few pictures are in memory at once; a picture asked for before a worker took it is made on the asking
+/// thread, one a worker is making is waited for. Each picture gets Skia objects of its own. A failure is not
+/// logged here: the picture is then a cache miss, and the library's own attempt reports it once.
+/// </remarks>
+internal sealed class AtlasPrefetch(RasterCache cache, int workers)
+{
+    private readonly Dictionary<string, Job> _jobs = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _startedAtlases = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<Job> _queue = new();
+    private int _running;
+
+    /// <summary>Queues every SVG of <paramref name="folder"/> but <paramref name="askedName"/>, once per atlas and scale.</summary>
+    public void Start(string folder, string atlas, string askedName, float scale)
+    {
+        if (!_startedAtlases.Add(Key(atlas, "", scale)) || !Directory.Exists(folder)) return;
+        foreach (var file in Directory.EnumerateFiles(folder, "*" + SpriteLibrary.Extension))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (name == askedName || !ResourceName.IsSafe(name)) continue;
+            var job = new Job(file, scale);
+            _jobs[Key(atlas, name, scale)] = job;
+            _queue.Enqueue(job);
+        }
+        // Only this thread adds workers, so the count never passes the limit; a job left behind by a worker that was
+        // just leaving is made by its WaitFor.
+        while (Volatile.Read(ref _running) < workers)
+        {
+            Interlocked.Increment(ref _running);
+            ThreadPool.UnsafeQueueUserWorkItem(_ => Work(), null);
+        }
+    }
+
+    /// <summary>Returns once the picture's prefetch, if one was queued, is done: made here when no worker took it yet.</summary>
+    public void WaitFor(string atlas, string name, float scale)
+    {
+        if (!_jobs.Remove(Key(atlas, name, scale), out var job)) return;
+        if (job.TryClaim()) Warm(job);
+        job.Done.Wait();
+    }
+
+    private void Work()
+    {
+        while (_queue.TryDequeue(out var job))
+        {
+            if (job.TryClaim()) Warm(job);
+        }
+        Interlocked.Decrement(ref _running);
+    }
+
+    private void Warm(Job job)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(job.File);
+            if (cache.Contains(bytes, job.Scale)) return;
+            if (SvgRasterizer.Rasterize(Utf8Text.Decode(bytes), job.Scale, new EngineLog(capacity: 1)) is { } svg) cache.Keep(bytes, svg);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+        finally
+        {
+            job.Done.Set();
+        }
+    }
+
+    private static string Key(string atlas, string name, float scale) => $"{atlas}/{name}@{scale}";
+
+    private sealed class Job(string file, float scale)
+    {
+        private int _claimed;
+
+        public string File { get; } = file;
+
+        public float Scale { get; } = scale;
+
+        public ManualResetEventSlim Done { get; } = new();
+
+        public bool TryClaim() => Interlocked.Exchange(ref _claimed, 1) == 0;
+    }
+}
