@@ -213,12 +213,12 @@ public sealed class SpriteLibrary
         svg with { Image = new PixelImage(svg.Image.Width, svg.Image.Height, remake, svg.Image.Pixels) };
 
     // The same bytes rasterised before, so this succeeds unless the machine runs out of something. A picture whose
-    // kept file turned out damaged is kept again.
+    // kept file turned out damaged is kept again at once (rare, and the next read of the file should find it).
     private byte[] RasterizeAgain(byte[] svg, float scale, string source, bool keep = false)
     {
         var made = SvgRasterizer.Rasterize(Utf8Text.Decode(svg), scale, _log, source)
             ?? throw new InvalidOperationException($"The pixels of {source} cannot be made again.");
-        if (keep) _cache?.Write(svg, made);
+        if (keep) _cache?.Keep(svg, made);
         return made.Image.Pixels;
     }
 }
