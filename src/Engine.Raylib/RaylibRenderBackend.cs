@@ -29,6 +29,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
     private readonly Dictionary<PixelImage, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<EngineRenderTexture, (RenderTexture2D Target, int ResetVersion)> _targets = new(ReferenceEqualityComparer.Instance);
+    private byte[] _uploadScratch = [];
 
     public void Execute(RenderFrame frame)
     {
@@ -140,10 +141,10 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     // Mipmaps come from the CPU (see MipChain): asking the software renderer to build them stalls the frame.
-    private static Texture2D Upload(PixelImage image, bool withMipmaps)
+    private Texture2D Upload(PixelImage image, bool withMipmaps)
     {
         var levels = 1;
-        var data = withMipmaps ? MipChain.Build(image, out levels) : image.Pixels;
+        var data = withMipmaps ? MipChain.Build(image, out levels) : PixelsToUpload(image);
         levels = Math.Max(1, levels);
         Texture2D texture;
         fixed (byte* p = data)
@@ -157,6 +158,16 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         // picture that can make them again drops its copy until something reads it.
         image.ReleasePixels();
         return texture;
+    }
+
+    // A picture that dropped its pixels makes them into a scratch buffer kept for uploads, not into a copy of its own.
+    private byte[] PixelsToUpload(PixelImage image)
+    {
+        if (image.HoldsPixels) return image.Pixels;
+        var length = image.Width * image.Height * PixelImage.BytesPerPixel;
+        if (_uploadScratch.Length < length) _uploadScratch = new byte[length];
+        image.CopyPixelsTo(_uploadScratch);
+        return _uploadScratch;
     }
 
     private RenderTexture2D GetTarget(EngineRenderTexture rt)

@@ -20,7 +20,22 @@ internal sealed class AtlasPrefetch(RasterCache cache, int workers)
     private readonly Dictionary<string, Job> _jobs = new(StringComparer.Ordinal);
     private readonly HashSet<string> _startedAtlases = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<Job> _queue = new();
+    private static readonly EngineLog Quiet = new(capacity: 1);
     private int _running;
+
+    /// <summary>
+    /// Rasterises a tiny picture on a worker now, so the SVG reader and Skia are loaded and compiled while the app
+    /// still boots rather than when its first picture is asked for.
+    /// </summary>
+    public static void WarmUp() => ThreadPool.UnsafeQueueUserWorkItem(
+        _ => SvgRasterizer.Rasterize(WarmUpSvg, 1, Quiet)?.Image.Pixels.AsSpan().Clear(), null);
+
+    private const string WarmUpSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <defs><linearGradient id="g"><stop offset="0" stop-color="#FFF"/><stop offset="1" stop-color="#000"/></linearGradient></defs>
+          <path d="M1 1 L7 1 Q7 7 1 7 Z" fill="url(#g)" stroke="#202020" stroke-width="1" opacity="0.5"/>
+        </svg>
+        """;
 
     /// <summary>Queues every SVG of <paramref name="folder"/> but <paramref name="askedName"/>, once per atlas and scale.</summary>
     public void Start(string folder, string atlas, string askedName, float scale)
@@ -47,26 +62,41 @@ internal sealed class AtlasPrefetch(RasterCache cache, int workers)
     public void WaitFor(string atlas, string name, float scale)
     {
         if (!_jobs.Remove(Key(atlas, name, scale), out var job)) return;
-        if (job.TryClaim()) Warm(job);
+        if (job.TryClaim())
+        {
+            byte[] scratch = [];
+            Warm(job, ref scratch);
+        }
         job.Done.Wait();
     }
 
     private void Work()
     {
+        // One buffer for the straight pixels of every picture this worker makes, dropped when the queue is empty.
+        byte[] scratch = [];
         while (_queue.TryDequeue(out var job))
         {
-            if (job.TryClaim()) Warm(job);
+            if (job.TryClaim()) Warm(job, ref scratch);
         }
         Interlocked.Decrement(ref _running);
     }
 
-    private void Warm(Job job)
+    private void Warm(Job job, ref byte[] scratch)
     {
         try
         {
             var bytes = File.ReadAllBytes(job.File);
-            if (cache.Contains(bytes, job.Scale)) return;
-            if (SvgRasterizer.Rasterize(Utf8Text.Decode(bytes), job.Scale, new EngineLog(capacity: 1)) is { } svg) cache.Keep(bytes, svg);
+            if (cache.TryReadSize(bytes, job.Scale) != null) return;
+            using var surface = SvgRasterizer.Draw(Utf8Text.Decode(bytes), job.Scale, Quiet, job.File, int.MaxValue, out var logical);
+            if (surface is null) return;
+            var length = surface.Width * surface.Height * PixelImage.BytesPerPixel;
+            if (scratch.Length < length) scratch = new byte[length];
+            var pixels = scratch.AsSpan(0, length);
+            SkiaPixels.CopyStraight(surface, pixels);
+            cache.Keep(bytes, surface.Width, surface.Height, logical, job.Scale, pixels);
+        }
+        catch (InvalidOperationException)
+        {
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

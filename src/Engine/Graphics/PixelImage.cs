@@ -18,8 +18,7 @@ public sealed class PixelImage
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Func<byte[]>? _remake;
-    private readonly int _length;
+    private readonly PixelSource? _remake;
     private byte[]? _pixels;
 
     /// <summary>A transparent picture of the given size (either side may be 0).</summary>
@@ -41,13 +40,13 @@ public sealed class PixelImage
 
     /// <summary>
     /// A picture whose pixels are made by <paramref name="remake"/> when first read, and again after each
-    /// <see cref="ReleasePixels"/>; it must answer width × height × 4 bytes, the same each time.
+    /// <see cref="ReleasePixels"/>; <paramref name="pixels"/>, when given, are the ones it holds to begin with.
     /// </summary>
-    public PixelImage(int width, int height, Func<byte[]> remake, byte[]? pixels = null)
+    public PixelImage(int width, int height, PixelSource remake, byte[]? pixels = null)
     {
         ArgumentNullException.ThrowIfNull(remake);
-        _length = CheckedLength(width, height);
-        if (pixels != null && pixels.Length != _length)
+        var length = CheckedLength(width, height);
+        if (pixels != null && pixels.Length != length)
             throw new ArgumentException($"Expected {width}×{height}×4 bytes, got {pixels.Length}.", nameof(pixels));
         Width = width;
         Height = height;
@@ -64,6 +63,18 @@ public sealed class PixelImage
 
     /// <summary>The pixel bytes: R, G, B, A per pixel, row 0 is the top row.</summary>
     public byte[] Pixels => _pixels ??= Remake();
+
+    /// <summary>
+    /// Writes the pixels into <paramref name="target"/> (at least width × height × 4 bytes); a picture that does not
+    /// hold them makes them straight into it and still holds none afterwards (an upload that needs no copy kept).
+    /// </summary>
+    public void CopyPixelsTo(Span<byte> target)
+    {
+        var length = Width * Height * BytesPerPixel;
+        if (target.Length < length) throw new ArgumentException($"Needs {length} bytes, got {target.Length}.", nameof(target));
+        if (_pixels != null) _pixels.CopyTo(target);
+        else _remake!(target[..length]);
+    }
 
     /// <summary>Whether the pixels are in memory now (false only for a released or not yet made picture).</summary>
     public bool HoldsPixels => _pixels != null;
@@ -158,9 +169,8 @@ public sealed class PixelImage
 
     private byte[] Remake()
     {
-        var pixels = _remake!();
-        if (pixels.Length != _length)
-            throw new InvalidOperationException($"Remade pixels of a {Width}×{Height} picture have {pixels.Length} bytes.");
+        var pixels = new byte[Width * Height * BytesPerPixel];
+        _remake!(pixels);
         return pixels;
     }
 

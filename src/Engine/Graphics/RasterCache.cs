@@ -58,37 +58,30 @@ public sealed class RasterCache
     public SvgImage? TryRead(ReadOnlySpan<byte> svg, float scale)
     {
         var path = PathOf(svg, scale);
-        return Open(path, scale, readPixels: true, out var pixels) is { } header
-            ? new SvgImage(new PixelImage(header.Width, header.Height, pixels!), header.LogicalSize, scale)
-            : null;
+        if (Open(path, scale, default) is not { } size) return null;
+        var pixels = new byte[size.Width * size.Height * PixelImage.BytesPerPixel];
+        return Open(path, scale, pixels) is null ? null : new SvgImage(new PixelImage(size.Width, size.Height, pixels), size.LogicalSize, scale);
     }
 
     /// <summary>
-    /// The cached picture of <paramref name="svg"/> at <paramref name="scale"/> with its pixels left on disk until
-    /// first read (and read again after a release); null on a miss or a damaged header. Pixels that can no longer
-    /// be read (the file changed or went) are asked of <paramref name="remake"/>.
+    /// The size of the cached picture of <paramref name="svg"/> at <paramref name="scale"/>, its pixels left unread
+    /// (and unchecked); null on a miss or a damaged header.
     /// </summary>
-    public SvgImage? TryReadOnDemand(byte[] svg, float scale, Func<byte[]> remake)
+    public (int Width, int Height, Vector2 LogicalSize)? TryReadSize(ReadOnlySpan<byte> svg, float scale) =>
+        Open(PathOf(svg, scale), scale, default) is { } size ? (size.Width, size.Height, size.LogicalSize) : null;
+
+    /// <summary>
+    /// Reads the cached pixels of <paramref name="svg"/> at <paramref name="scale"/> into <paramref name="target"/>,
+    /// which must be the picture's size; false on a miss, another size or a damaged file.
+    /// </summary>
+    public bool TryReadPixels(ReadOnlySpan<byte> svg, float scale, Span<byte> target) =>
+        !target.IsEmpty && Open(PathOf(svg, scale), scale, target) != null;
+
+    private readonly record struct Size(int Width, int Height, Vector2 LogicalSize);
+
+    // The header's size; with a target of the picture's size, its pixels too, checked against the checksum.
+    private Size? Open(string path, float scale, Span<byte> pixels)
     {
-        ArgumentNullException.ThrowIfNull(svg);
-        ArgumentNullException.ThrowIfNull(remake);
-        var path = PathOf(svg, scale);
-        if (Open(path, scale, readPixels: false, out _) is not { } header) return null;
-        var image = new PixelImage(header.Width, header.Height, () => ReadPixels(path, scale, header) ?? remake());
-        return new SvgImage(image, header.LogicalSize, scale);
-    }
-
-    /// <summary>Whether a whole-looking file for <paramref name="svg"/> at <paramref name="scale"/> is kept (its pixels are not checked).</summary>
-    public bool Contains(ReadOnlySpan<byte> svg, float scale) => Open(PathOf(svg, scale), scale, readPixels: false, out _) != null;
-
-    private byte[]? ReadPixels(string path, float scale, Header expected) =>
-        Open(path, scale, readPixels: true, out var pixels) is { } header && header == expected ? pixels : null;
-
-    private readonly record struct Header(int Width, int Height, Vector2 LogicalSize);
-
-    private Header? Open(string path, float scale, bool readPixels, out byte[]? pixels)
-    {
-        pixels = null;
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
@@ -101,13 +94,11 @@ public sealed class RasterCache
                 || BinaryPrimitives.ReadSingleLittleEndian(header[24..]) != scale
                 || file.Length != HeaderBytes + (long)width * height * PixelImage.BytesPerPixel)
                 return Damaged(path);
-            var logical = new Vector2(BinaryPrimitives.ReadSingleLittleEndian(header[16..]), BinaryPrimitives.ReadSingleLittleEndian(header[20..]));
-            if (!readPixels) return new Header(width, height, logical);
-            var read = new byte[width * height * PixelImage.BytesPerPixel];
-            file.ReadExactly(read);
-            if (Checksum(read) != BinaryPrimitives.ReadUInt64LittleEndian(header[28..])) return Damaged(path);
-            pixels = read;
-            return new Header(width, height, logical);
+            var size = new Size(width, height, new Vector2(BinaryPrimitives.ReadSingleLittleEndian(header[16..]), BinaryPrimitives.ReadSingleLittleEndian(header[20..])));
+            if (pixels.IsEmpty) return size;
+            if (pixels.Length != file.Length - HeaderBytes) return null;
+            file.ReadExactly(pixels);
+            return Checksum(pixels) == BinaryPrimitives.ReadUInt64LittleEndian(header[28..]) ? size : Damaged(path);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -124,16 +115,21 @@ public sealed class RasterCache
     {
         ArgumentNullException.ThrowIfNull(image);
         var path = PathOf(svg, image.Scale);
-        var content = Encode(image);
-        lock (_gate) _writes = _writes.ContinueWith(_ => WriteFile(path, content), TaskScheduler.Default);
+        var header = Header(image.Image.Width, image.Image.Height, image.LogicalSize, image.Scale, image.Image.Pixels);
+        var pixels = (byte[])image.Image.Pixels.Clone(); // the picture may change before the write runs
+        lock (_gate) _writes = _writes.ContinueWith(_ => WriteFile(path, header, pixels), TaskScheduler.Default);
     }
 
     /// <summary>Keeps <paramref name="image"/> as the picture of <paramref name="svg"/> now, on the caller's thread (a worker's).</summary>
     public void Keep(ReadOnlySpan<byte> svg, SvgImage image)
     {
         ArgumentNullException.ThrowIfNull(image);
-        WriteFile(PathOf(svg, image.Scale), Encode(image));
+        Keep(svg, image.Image.Width, image.Image.Height, image.LogicalSize, image.Scale, image.Image.Pixels);
     }
+
+    /// <summary>Keeps straight-alpha <paramref name="pixels"/> of the given size as the picture of <paramref name="svg"/> now.</summary>
+    internal void Keep(ReadOnlySpan<byte> svg, int width, int height, Vector2 logicalSize, float scale, ReadOnlySpan<byte> pixels) =>
+        WriteFile(PathOf(svg, scale), Header(width, height, logicalSize, scale, pixels), pixels);
 
     /// <summary>Waits for the queued writes (shutdown and tests).</summary>
     public void Drain()
@@ -143,30 +139,31 @@ public sealed class RasterCache
         writes.Wait();
     }
 
-    private static byte[] Encode(SvgImage image)
+    private static byte[] Header(int width, int height, Vector2 logicalSize, float scale, ReadOnlySpan<byte> pixels)
     {
-        var pixels = image.Image.Pixels;
-        var content = new byte[HeaderBytes + pixels.Length];
-        var header = content.AsSpan(0, HeaderBytes);
+        var header = new byte[HeaderBytes];
         BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
-        BinaryPrimitives.WriteInt32LittleEndian(header[4..], FormatVersion);
-        BinaryPrimitives.WriteInt32LittleEndian(header[8..], image.Image.Width);
-        BinaryPrimitives.WriteInt32LittleEndian(header[12..], image.Image.Height);
-        BinaryPrimitives.WriteSingleLittleEndian(header[16..], image.LogicalSize.X);
-        BinaryPrimitives.WriteSingleLittleEndian(header[20..], image.LogicalSize.Y);
-        BinaryPrimitives.WriteSingleLittleEndian(header[24..], image.Scale);
-        BinaryPrimitives.WriteUInt64LittleEndian(header[28..], Checksum(pixels));
-        pixels.CopyTo(content, HeaderBytes);
-        return content;
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), FormatVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(8), width);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(12), height);
+        BinaryPrimitives.WriteSingleLittleEndian(header.AsSpan(16), logicalSize.X);
+        BinaryPrimitives.WriteSingleLittleEndian(header.AsSpan(20), logicalSize.Y);
+        BinaryPrimitives.WriteSingleLittleEndian(header.AsSpan(24), scale);
+        BinaryPrimitives.WriteUInt64LittleEndian(header.AsSpan(28), Checksum(pixels));
+        return header;
     }
 
-    private void WriteFile(string path, byte[] content)
+    private void WriteFile(string path, byte[] header, ReadOnlySpan<byte> pixels)
     {
         var temp = $"{path}.{Guid.NewGuid():N}.tmp";
         try
         {
             Directory.CreateDirectory(Folder);
-            File.WriteAllBytes(temp, content);
+            using (var file = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1))
+            {
+                file.Write(header);
+                file.Write(pixels);
+            }
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -195,7 +192,7 @@ public sealed class RasterCache
         }
     }
 
-    private Header? Damaged(string path)
+    private Size? Damaged(string path)
     {
         _log.Warning($"Raster cache: {Path.GetFileName(path)} is damaged; the picture is rasterised again.");
         return null;

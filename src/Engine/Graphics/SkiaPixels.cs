@@ -24,20 +24,21 @@ internal static class SkiaPixels
     public static PixelImage ToPixelImage(SKBitmap bitmap)
     {
         var image = new PixelImage(bitmap.Width, bitmap.Height);
-        if (image.Pixels.Length == 0) return image;
-        var handle = GCHandle.Alloc(image.Pixels, GCHandleType.Pinned);
-        try
+        CopyStraight(bitmap, image.Pixels);
+        return image;
+    }
+
+    /// <summary>Converts any Skia bitmap into straight-alpha RGBA rows in <paramref name="target"/> (width × height × 4 bytes).</summary>
+    public static unsafe void CopyStraight(SKBitmap bitmap, Span<byte> target)
+    {
+        if (target.IsEmpty) return;
+        fixed (byte* pixels = target)
         {
             using var source = bitmap.PeekPixels();
-            using var target = new SKPixmap(StraightInfo(image.Width, image.Height), handle.AddrOfPinnedObject(), image.Stride);
-            if (!source.ReadPixels(target))
+            using var straight = new SKPixmap(StraightInfo(bitmap.Width, bitmap.Height), (IntPtr)pixels, bitmap.Width * PixelImage.BytesPerPixel);
+            if (!source.ReadPixels(straight))
                 throw new InvalidOperationException("Skia could not convert the pixels to straight RGBA.");
         }
-        finally
-        {
-            handle.Free();
-        }
-        return image;
     }
 
     /// <summary>A Skia image holding a copy of <paramref name="image"/>.</summary>

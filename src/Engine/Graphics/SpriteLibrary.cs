@@ -42,6 +42,7 @@ public sealed class SpriteLibrary
     {
         _cache = cache;
         _prefetch = cache is null ? null : new AtlasPrefetch(cache, PrefetchWorkers);
+        if (_prefetch != null) AtlasPrefetch.WarmUp();
         ArgumentNullException.ThrowIfNull(resourcesDirectory);
         ArgumentNullException.ThrowIfNull(log);
         if (!(graphicScale > 0)) throw new ArgumentOutOfRangeException(nameof(graphicScale));
@@ -202,23 +203,23 @@ public sealed class SpriteLibrary
             return null;
         }
         _prefetch?.WaitFor(atlas, name, scale);
-        if (_cache?.TryReadOnDemand(bytes, scale, () => RasterizeAgain(bytes, scale, source, keep: true)) is { } kept) return kept;
+        var remake = Remake(bytes, scale, source);
+        if (_cache?.TryReadSize(bytes, scale) is { } kept)
+            return new SvgImage(new PixelImage(kept.Width, kept.Height, remake), kept.LogicalSize, scale);
         var made = SvgRasterizer.Rasterize(Utf8Text.Decode(bytes), scale, _log, source);
         if (made is null) return null;
         _cache?.Write(bytes, made);
-        return Releasable(made, () => _cache?.TryRead(bytes, scale)?.Image.Pixels ?? RasterizeAgain(bytes, scale, source));
+        return made with { Image = new PixelImage(made.Image.Width, made.Image.Height, remake, made.Image.Pixels) };
     }
 
-    private static SvgImage Releasable(SvgImage svg, Func<byte[]> remake) =>
-        svg with { Image = new PixelImage(svg.Image.Width, svg.Image.Height, remake, svg.Image.Pixels) };
-
-    // The same bytes rasterised before, so this succeeds unless the machine runs out of something. A picture whose
-    // kept file turned out damaged is kept again at once (rare, and the next read of the file should find it).
-    private byte[] RasterizeAgain(byte[] svg, float scale, string source, bool keep = false)
+    // Pixels made again read the kept file; when it is gone or damaged the same bytes are rasterised again, which
+    // succeeds unless the machine runs out of something, and kept again at once (the next read should find them).
+    private PixelSource Remake(byte[] svg, float scale, string source) => target =>
     {
+        if (_cache?.TryReadPixels(svg, scale, target) == true) return;
         var made = SvgRasterizer.Rasterize(Utf8Text.Decode(svg), scale, _log, source)
             ?? throw new InvalidOperationException($"The pixels of {source} cannot be made again.");
-        if (keep) _cache?.Keep(svg, made);
-        return made.Image.Pixels;
-    }
+        _cache?.Keep(svg, made);
+        made.Image.Pixels.CopyTo(target);
+    };
 }

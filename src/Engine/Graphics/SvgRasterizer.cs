@@ -21,9 +21,29 @@ public static class SvgRasterizer
     /// <param name="maxSide">The most pixels either side may have; a larger picture is refused before any pixel is made.</param>
     public static SvgImage? Rasterize(string svgText, float scale, EngineLog log, string sourceName = "svg", int maxSide = int.MaxValue)
     {
+        using var surface = Draw(svgText, scale, log, sourceName, maxSide, out var logical);
+        try
+        {
+            return surface is null ? null : new SvgImage(SkiaPixels.ToPixelImage(surface), logical, scale);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log.Warning($"Cannot rasterise {sourceName}: {e.GetType().Name}.");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Draws SVG markup into a new premultiplied surface of its pixel size (the caller disposes it); null, with a
+    /// logged warning, when it cannot be read. Every call has Skia objects of its own, so any thread may call it.
+    /// </summary>
+    internal static SKBitmap? Draw(string svgText, float scale, EngineLog log, string sourceName, int maxSide, out Vector2 logical)
+    {
         ArgumentNullException.ThrowIfNull(svgText);
         ArgumentNullException.ThrowIfNull(log);
         if (!(scale > 0) || float.IsInfinity(scale)) throw new ArgumentOutOfRangeException(nameof(scale));
+        logical = default;
+        SKBitmap? surface = null;
         try
         {
             using var svg = new SKSvg();
@@ -33,7 +53,7 @@ public static class SvgRasterizer
                 log.Warning($"Cannot rasterise {sourceName}: the SVG has no drawable size.");
                 return null;
             }
-            var logical = LogicalSize(svg, picture);
+            logical = LogicalSize(svg, picture);
             var width = PixelLength(logical.X, scale);
             var height = PixelLength(logical.Y, scale);
             if (width > maxSide || height > maxSide)
@@ -41,7 +61,7 @@ public static class SvgRasterizer
                 log.Warning($"Cannot rasterise {sourceName}: {width} x {height} pixels, more than {maxSide} on a side.");
                 return null;
             }
-            using var surface = SkiaPixels.CreateSurface(width, height);
+            surface = SkiaPixels.CreateSurface(width, height);
             using (var canvas = new SKCanvas(surface))
             {
                 // The picture is in the SVG's width/height units, which already map the viewBox.
@@ -49,10 +69,11 @@ public static class SvgRasterizer
                 canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
                 canvas.DrawPicture(picture);
             }
-            return new SvgImage(SkiaPixels.ToPixelImage(surface), logical, scale);
+            return surface;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
+            surface?.Dispose();
             log.Warning($"Cannot rasterise {sourceName}: {e.GetType().Name}.");
             return null;
         }

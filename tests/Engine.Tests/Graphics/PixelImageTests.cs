@@ -96,10 +96,11 @@ public class PixelImageTests
     public void Only_an_unchanged_picture_that_can_remake_its_pixels_releases_them()
     {
         var remade = 0;
-        byte[] Remake()
+        void Remake(Span<byte> target)
         {
             remade++;
-            return [255, 0, 0, 255];
+            target[0] = 255;
+            target[3] = 255;
         }
 
         var plain = new PixelImage(1, 1);
@@ -117,6 +118,12 @@ public class PixelImageTests
         remakable.SetPixel(0, 0, Blue);
         Assert.False(remakable.ReleasePixels());
         Assert.Equal(Blue, remakable.GetPixel(0, 0));
-        Assert.Throws<InvalidOperationException>(() => new PixelImage(2, 1, Remake).Pixels);
+
+        // A copy made from the source leaves nothing held.
+        var other = new PixelImage(1, 1, Remake);
+        var copy = new byte[4];
+        other.CopyPixelsTo(copy);
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, copy);
+        Assert.False(other.HoldsPixels);
     }
 }

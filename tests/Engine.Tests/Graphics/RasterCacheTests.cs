@@ -120,6 +120,22 @@ public class RasterCacheTests : IDisposable
     }
 
     [Fact]
+    public void The_size_and_the_pixels_of_a_kept_picture_are_read_apart()
+    {
+        var cache = new RasterCache(CacheFolder, _log);
+        var kept = Marked(new Vector2(6, 4), 2, new Color32(9, 8, 7));
+        cache.Keep("<svg/>"u8, kept);
+
+        Assert.Equal((12, 8, new Vector2(6, 4)), cache.TryReadSize("<svg/>"u8, 2));
+        Assert.Null(cache.TryReadSize("<svg/>"u8, 1));
+        var pixels = new byte[12 * 8 * 4];
+        Assert.True(cache.TryReadPixels("<svg/>"u8, 2, pixels));
+        Assert.Equal(kept.Image.Pixels, pixels);
+        Assert.False(cache.TryReadPixels("<svg/>"u8, 2, new byte[pixels.Length - 4]));
+        Assert.DoesNotContain(_log.Entries, e => e.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
     public void Files_are_named_by_hash_inside_the_cache_folder()
     {
         var cache = new RasterCache(CacheFolder, _log);
