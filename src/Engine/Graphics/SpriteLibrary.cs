@@ -24,8 +24,9 @@ public sealed class SpriteLibrary
     /// <summary>The most pixels a side of a sprite of <see cref="BuildAtlas"/> may have.</summary>
     public const int MaxBuiltSide = 4096;
 
-    // Enough to keep a scene's pictures ahead of its build; few enough that only a few are in memory at once.
-    private static readonly int PrefetchWorkers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+    // One worker keeps a scene's pictures ahead of its build about as well as four (the main thread's own first
+    // picture of each atlas is the longer path), and more of them kept ~17 MiB more at the city map's first load.
+    private const int PrefetchWorkers = 1;
 
     private readonly EngineLog _log;
     private readonly RasterCache? _cache;
@@ -42,7 +43,8 @@ public sealed class SpriteLibrary
     {
         _cache = cache;
         _prefetch = cache is null ? null : new AtlasPrefetch(cache, PrefetchWorkers);
-        if (_prefetch != null) AtlasPrefetch.WarmUp();
+        // Only an empty cache is sure to rasterise soon; a filled one may never load the SVG reader at all.
+        if (cache != null && !Directory.Exists(cache.Folder)) AtlasPrefetch.WarmUp();
         ArgumentNullException.ThrowIfNull(resourcesDirectory);
         ArgumentNullException.ThrowIfNull(log);
         if (!(graphicScale > 0)) throw new ArgumentOutOfRangeException(nameof(graphicScale));
