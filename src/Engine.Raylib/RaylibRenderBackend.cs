@@ -19,21 +19,12 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 {
     private const float SmallDrawFactor = 0.75f;
 
-    /// <summary>
-    /// Textures that get their mipmaps in one frame: a scene that shrinks many pictures at once (a zoom-out) spreads
-    /// the work over frames instead of stalling one; the rest are drawn plainly filtered until their turn.
-    /// </summary>
-    private const int MipmapsPerFrame = 2;
-
-    private int _mipmapsLeft;
-
-    private readonly Dictionary<PixelImage, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly RaylibTextures _textures = new();
     private readonly Dictionary<EngineRenderTexture, (RenderTexture2D Target, int ResetVersion)> _targets = new(ReferenceEqualityComparer.Instance);
-    private byte[] _uploadScratch = [];
 
     public void Execute(RenderFrame frame)
     {
-        _mipmapsLeft = MipmapsPerFrame;
+        _textures.BeginFrame();
         foreach (var pass in frame.Passes)
         {
             var target = pass.Target;
@@ -47,6 +38,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
             Raylib_cs.Raylib.EndTextureMode();
             if (target.HasPendingReadback) target.DeliverReadback(ReadBack(_targets[target].Target));
         }
+        _textures.EndFrame();
     }
 
     /// <summary>Reads the screen's back buffer (already top-down).</summary>
@@ -59,9 +51,8 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
     public void Dispose()
     {
-        foreach (var (texture, _) in _textures.Values) Raylib_cs.Raylib.UnloadTexture(texture);
+        _textures.Dispose();
         foreach (var (target, _) in _targets.Values) Raylib_cs.Raylib.UnloadRenderTexture(target);
-        _textures.Clear();
         _targets.Clear();
     }
 
@@ -72,7 +63,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         foreach (var cmd in commands)
         {
             uint id;
-            if (cmd.Texture is PixelImage image) { id = GetTexture(image, DrawnSmall(cmd, image)).Id; flipV = false; }
+            if (cmd.Texture is PixelImage image) { id = _textures.Get(image, DrawnSmall(cmd, image)).Id; flipV = false; }
             else if (cmd.Texture is EngineRenderTexture rt) { id = GetTarget(rt).Texture.Id; flipV = true; }
             else continue;
             if (id != current)
@@ -105,69 +96,6 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         var texels = MathF.Abs(cmd.Uv.Z - cmd.Uv.X) * image.Width;
         var pixels = Vector2.Distance(cmd.TopLeft, cmd.TopRight);
         return pixels < texels * SmallDrawFactor;
-    }
-
-    private Texture2D GetTexture(PixelImage image, bool mipmaps)
-    {
-        var known = _textures.TryGetValue(image, out var entry);
-        if (!mipmaps || _mipmapsLeft == 0 || (known && entry.Texture.Mipmaps > 1)) return GetTexture(image);
-        _mipmapsLeft--;
-        if (known) Raylib_cs.Raylib.UnloadTexture(entry.Texture);
-        var texture = Upload(image, withMipmaps: true);
-        _textures[image] = (texture, image.Version);
-        return texture;
-    }
-
-    private Texture2D GetTexture(PixelImage image)
-    {
-        if (_textures.TryGetValue(image, out var entry))
-        {
-            if (entry.Version == image.Version) return entry.Texture;
-            var mipmapped = entry.Texture.Mipmaps > 1;
-            if (!mipmapped && entry.Texture.Width == image.Width && entry.Texture.Height == image.Height)
-            {
-                fixed (byte* p = image.Pixels) Raylib_cs.Raylib.UpdateTexture(entry.Texture, p);
-                _textures[image] = (entry.Texture, image.Version);
-                return entry.Texture;
-            }
-            Raylib_cs.Raylib.UnloadTexture(entry.Texture);
-            var again = Upload(image, mipmapped);
-            _textures[image] = (again, image.Version);
-            return again;
-        }
-        var texture = Upload(image, withMipmaps: false);
-        _textures[image] = (texture, image.Version);
-        return texture;
-    }
-
-    // Mipmaps come from the CPU (see MipChain): asking the software renderer to build them stalls the frame.
-    private Texture2D Upload(PixelImage image, bool withMipmaps)
-    {
-        var levels = 1;
-        var data = withMipmaps ? MipChain.Build(image, out levels) : PixelsToUpload(image);
-        levels = Math.Max(1, levels);
-        Texture2D texture;
-        fixed (byte* p = data)
-        {
-            var raw = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib_cs.Raylib.LoadTextureFromImage(raw);
-        }
-        Raylib_cs.Raylib.SetTextureFilter(texture, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        // The texture holds the pixels now (under a software renderer in this process's memory as well); a
-        // picture that can make them again drops its copy until something reads it.
-        image.ReleasePixels();
-        return texture;
-    }
-
-    // A picture that dropped its pixels makes them into a scratch buffer kept for uploads, not into a copy of its own.
-    private byte[] PixelsToUpload(PixelImage image)
-    {
-        if (image.HoldsPixels) return image.Pixels;
-        var length = image.Width * image.Height * PixelImage.BytesPerPixel;
-        if (_uploadScratch.Length < length) _uploadScratch = new byte[length];
-        image.CopyPixelsTo(_uploadScratch);
-        return _uploadScratch;
     }
 
     private RenderTexture2D GetTarget(EngineRenderTexture rt)
