@@ -53,6 +53,9 @@ public sealed class DesktopHost : IDisposable
         Runtime.Log.Info($"Little City Builders started {Wall.UtcNow:yyyy-MM-dd HH:mm:ss} UTC");
         NativeLogBridge.Attach(Runtime.Log);
 
+        // A first start rasterises every picture: the SVG reader gets loaded while the window opens.
+        if (engine.CacheRasterisedSprites && engine.DataFolder is { } data && !Directory.Exists(Path.Combine(data, EngineServices.RasterCacheFolder)))
+            SvgRasterizer.WarmUpInBackground();
         R.SetConfigFlags(WindowFlags(options));
         R.InitWindow(options.Width, options.Height, options.Title);
         R.SetExitKey(KeyboardKey.Null);

@@ -23,20 +23,6 @@ internal sealed class AtlasPrefetch(RasterCache cache, int workers)
     private static readonly EngineLog Quiet = new(capacity: 1);
     private int _running;
 
-    /// <summary>
-    /// Rasterises a tiny picture on a worker now, so the SVG reader and Skia are loaded and compiled while the app
-    /// still boots rather than when its first picture is asked for.
-    /// </summary>
-    public static void WarmUp() => ThreadPool.UnsafeQueueUserWorkItem(
-        _ => SvgRasterizer.Rasterize(WarmUpSvg, 1, Quiet)?.Image.Pixels.AsSpan().Clear(), null);
-
-    private const string WarmUpSvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
-          <defs><linearGradient id="g"><stop offset="0" stop-color="#FFF"/><stop offset="1" stop-color="#000"/></linearGradient></defs>
-          <path d="M1 1 L7 1 Q7 7 1 7 Z" fill="url(#g)" stroke="#202020" stroke-width="1" opacity="0.5"/>
-        </svg>
-        """;
-
     /// <summary>Queues every SVG of <paramref name="folder"/> but <paramref name="askedName"/>, once per atlas and scale.</summary>
     public void Start(string folder, string atlas, string askedName, float scale)
     {

@@ -44,7 +44,7 @@ public sealed class SpriteLibrary
         _cache = cache;
         _prefetch = cache is null ? null : new AtlasPrefetch(cache, PrefetchWorkers);
         // Only an empty cache is sure to rasterise soon; a filled one may never load the SVG reader at all.
-        if (cache != null && !Directory.Exists(cache.Folder)) AtlasPrefetch.WarmUp();
+        if (cache != null && !Directory.Exists(cache.Folder)) SvgRasterizer.WarmUpInBackground();
         ArgumentNullException.ThrowIfNull(resourcesDirectory);
         ArgumentNullException.ThrowIfNull(log);
         if (!(graphicScale > 0)) throw new ArgumentOutOfRangeException(nameof(graphicScale));

@@ -13,6 +13,26 @@ namespace LittleCity.Engine.Graphics;
 /// <remarks>Called when a sprite is first asked for; the result is cached by <see cref="SpriteLibrary"/>.</remarks>
 public static class SvgRasterizer
 {
+    private const string WarmUpSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <defs><linearGradient id="g"><stop offset="0" stop-color="#FFF"/><stop offset="1" stop-color="#000"/></linearGradient></defs>
+          <path d="M1 1 L7 1 Q7 7 1 7 Z" fill="url(#g)" stroke="#202020" stroke-width="1" opacity="0.5"/>
+        </svg>
+        """;
+
+    private static int _warmedUp;
+
+    /// <summary>
+    /// Rasterises a tiny picture on a worker, once per process, so that the SVG reader and Skia are loaded and
+    /// compiled while the app still boots rather than when its first picture is asked for (a few hundred
+    /// milliseconds on a first start). Returns at once.
+    /// </summary>
+    public static void WarmUpInBackground()
+    {
+        if (Interlocked.Exchange(ref _warmedUp, 1) != 0) return;
+        ThreadPool.UnsafeQueueUserWorkItem(_ => Rasterize(WarmUpSvg, 1, new EngineLog(capacity: 1)), null);
+    }
+
     /// <summary>Rasterises SVG markup; null, with a logged warning, when it cannot be read.</summary>
     /// <param name="svgText">The SVG document.</param>
     /// <param name="scale">Pixels per logical pixel, greater than 0.</param>
