@@ -10,7 +10,7 @@ namespace LittleCity.Engine.Graphics;
 /// one on the main thread, and a picture nobody asks for costs no memory.
 /// </summary>
 /// <remarks>
-/// <see cref="Start"/> and <see cref="WaitFor"/> are called on the main thread. A few workers share one queue, so
+/// <see cref="Start"/> and <see cref="WaitFor"/> are called on the main thread. The workers (the library uses one) share one queue, so
 /// only a few pictures are in memory at once; a picture asked for before a worker took it is made on the asking
 /// thread, one a worker is making is waited for. Each picture gets Skia objects of its own. A failure is not
 /// logged here: the picture is then a cache miss, and the library's own attempt reports it once.
@@ -81,11 +81,9 @@ internal sealed class AtlasPrefetch(RasterCache cache, int workers)
             SkiaPixels.CopyStraight(surface, pixels);
             cache.Keep(bytes, surface.Width, surface.Height, logical, job.Scale, pixels);
         }
-        catch (InvalidOperationException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
+            // Left as a miss: the library's own attempt at the picture reports what is wrong with it.
         }
         finally
         {
