@@ -12,19 +12,24 @@ public static class CachedRasterizer
     public static SvgImage? RasterizeFile(string file, float scale, RasterCache? cache, EngineLog log, string sourceName)
     {
         if (cache is null) return SvgRasterizer.RasterizeFile(file, scale, log, sourceName);
-        byte[] bytes;
+        if (ReadFile(file, log, sourceName) is not { } bytes) return null;
+        if (cache.TryRead(bytes, scale) is { } kept) return kept;
+        var svg = SvgRasterizer.Rasterize(Utf8Text.Decode(bytes), scale, log, sourceName);
+        if (svg != null) cache.Write(bytes, svg);
+        return svg;
+    }
+
+    /// <summary>The bytes of an SVG file; null, logged as a warning naming <paramref name="sourceName"/>, when it cannot be read.</summary>
+    public static byte[]? ReadFile(string file, EngineLog log, string sourceName)
+    {
         try
         {
-            bytes = File.ReadAllBytes(file);
+            return File.ReadAllBytes(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warning($"Cannot read {sourceName}: {e.GetType().Name}.");
             return null;
         }
-        if (cache.TryRead(bytes, scale) is { } kept) return kept;
-        var svg = SvgRasterizer.Rasterize(Utf8Text.Decode(bytes), scale, log, sourceName);
-        if (svg != null) cache.Write(bytes, svg);
-        return svg;
     }
 }

@@ -31,13 +31,20 @@ public sealed class RasterCache
     private Task _writes = Task.CompletedTask;
     private bool _writeFaultLogged;
 
+    private readonly byte[] _rasterizer;
+
     /// <param name="folder">The cache's own folder (inside the data folder); made on the first write.</param>
-    public RasterCache(string folder, EngineLog log)
+    /// <param name="rasterizer">
+    /// What made the pictures, part of every file's name: a kept picture of another rasteriser (an update of the game or
+    /// of its SVG libraries) is a miss. <see cref="SvgRasterizer.Identity"/> unless given.
+    /// </param>
+    public RasterCache(string folder, EngineLog log, string? rasterizer = null)
     {
         ArgumentNullException.ThrowIfNull(folder);
         ArgumentNullException.ThrowIfNull(log);
         Folder = Path.GetFullPath(folder);
         _log = log;
+        _rasterizer = System.Text.Encoding.UTF8.GetBytes(rasterizer ?? SvgRasterizer.Identity);
     }
 
     public string Folder { get; }
@@ -51,6 +58,7 @@ public sealed class RasterCache
         BinaryPrimitives.WriteInt32LittleEndian(tail[4..], FormatVersion);
         hash.AppendData(svg);
         hash.AppendData(tail);
+        hash.AppendData(_rasterizer);
         return Path.Combine(Folder, Convert.ToHexStringLower(hash.GetHashAndReset()) + Extension);
     }
 

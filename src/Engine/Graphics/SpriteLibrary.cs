@@ -194,16 +194,7 @@ public sealed class SpriteLibrary
     {
         var scale = GraphicScale;
         var source = $"sprite '{key}'";
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.Warning($"Cannot read sprite '{key}': {e.GetType().Name}.");
-            return null;
-        }
+        if (CachedRasterizer.ReadFile(file, _log, source) is not { } bytes) return null;
         _prefetch?.WaitFor(atlas, name, scale);
         var remake = Remake(bytes, scale, source);
         if (_cache?.TryReadSize(bytes, scale) is { } kept)

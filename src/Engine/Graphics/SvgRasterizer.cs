@@ -13,6 +13,13 @@ namespace LittleCity.Engine.Graphics;
 /// <remarks>Called when a sprite is first asked for; the result is cached by <see cref="SpriteLibrary"/>.</remarks>
 public static class SvgRasterizer
 {
+    /// <summary>Counts the changes to this class that change the pixels it makes; raise it with each.</summary>
+    public const int OutputVersion = 1;
+
+    /// <summary>This rasteriser and the versions of the libraries it draws with: kept pictures are valid only for the same.</summary>
+    public static readonly string Identity =
+        $"{OutputVersion}/{typeof(SKSurface).Assembly.GetName().Version}/{typeof(SKSvg).Assembly.GetName().Version}";
+
     private const string WarmUpSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
           <defs><linearGradient id="g"><stop offset="0" stop-color="#FFF"/><stop offset="1" stop-color="#000"/></linearGradient></defs>

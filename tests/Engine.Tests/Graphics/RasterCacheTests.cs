@@ -88,6 +88,20 @@ public class RasterCacheTests : IDisposable
         Assert.Equal(new Color32(0, 255, 0), next.Get("Test/flag")!.Texture.GetPixel(5, 5));
     }
 
+    [Fact]
+    public void Pictures_kept_by_another_rasteriser_are_a_miss()
+    {
+        var svg = File.ReadAllBytes(SvgPath);
+        var before = new RasterCache(CacheFolder, _log, rasterizer: "1/old-skia");
+        before.Write(svg, Marked(new Vector2(10, 10), 1, new Color32(0, 0, 255)));
+        before.Drain();
+
+        Assert.NotNull(new RasterCache(CacheFolder, _log, rasterizer: "1/old-skia").TryRead(svg, 1));
+        Assert.Null(new RasterCache(CacheFolder, _log, rasterizer: "2/old-skia").TryRead(svg, 1));
+        Assert.Null(new RasterCache(CacheFolder, _log).TryRead(svg, 1));
+        Assert.StartsWith($"{SvgRasterizer.OutputVersion}/", SvgRasterizer.Identity, StringComparison.Ordinal);
+    }
+
     public static TheoryData<string> Damages => new() { "truncated", "flipped pixel", "foreign header", "empty", "folder" };
 
     [Theory]
