@@ -90,6 +90,9 @@ public sealed class RasterCache
     // The header's size; with a target of the picture's size, its pixels too, checked against the checksum.
     private Size? Open(string path, float scale, Span<byte> pixels)
     {
+        // A miss is the common case on a first start: no exception for it (the catch below covers a file that goes
+        // between the two calls).
+        if (!Path.Exists(path)) return null;
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
