@@ -10,7 +10,7 @@ namespace LittleCity.Engine.Graphics;
 /// one on the main thread, and a picture nobody asks for costs no memory.
 /// </summary>
 /// <remarks>
-/// <see cref="Start"/> and <see cref="WaitFor"/> are called on the main thread. The workers (the library uses one) share one queue, so
+/// <see cref="Start"/> is called on the main thread, <see cref="WaitFor"/> by whoever first reads a picture's pixels. The workers (the library uses one) share one queue, so
 /// only a few pictures are in memory at once; a picture asked for before a worker took it is made on the asking
 /// thread, one a worker is making is waited for. Each picture gets Skia objects of its own. A failure is not
 /// logged here: the picture is then a cache miss, and the library's own attempt reports it once.
@@ -23,16 +23,18 @@ internal sealed class AtlasPrefetch(RasterCache cache, int workers)
     private static readonly EngineLog Quiet = new(capacity: 1);
     private int _running;
 
-    /// <summary>Queues every SVG of <paramref name="folder"/> but <paramref name="askedName"/>, once per atlas and scale.</summary>
+    /// <summary>Queues every SVG of <paramref name="folder"/>, <paramref name="askedName"/> first, once per atlas and scale.</summary>
     public void Start(string folder, string atlas, string askedName, float scale)
     {
         if (!_startedAtlases.Add(Key(atlas, "", scale)) || !Directory.Exists(folder)) return;
-        foreach (var file in Directory.EnumerateFiles(folder, "*" + SpriteLibrary.Extension))
+        var files = Directory.EnumerateFiles(folder, "*" + SpriteLibrary.Extension)
+            .OrderBy(f => Path.GetFileNameWithoutExtension(f) == askedName ? 0 : 1);
+        foreach (var file in files)
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            if (name == askedName || !ResourceName.IsSafe(name)) continue;
+            if (!ResourceName.IsSafe(name)) continue;
             var job = new Job(file, scale);
-            _jobs[Key(atlas, name, scale)] = job;
+            lock (_jobs) _jobs[Key(atlas, name, scale)] = job;
             _queue.Enqueue(job);
         }
         // Only this thread adds workers, so the count never passes the limit; a job left behind by a worker that was
@@ -47,7 +49,11 @@ internal sealed class AtlasPrefetch(RasterCache cache, int workers)
     /// <summary>Returns once the picture's prefetch, if one was queued, is done: made here when no worker took it yet.</summary>
     public void WaitFor(string atlas, string name, float scale)
     {
-        if (!_jobs.Remove(Key(atlas, name, scale), out var job)) return;
+        Job? job;
+        lock (_jobs)
+        {
+            if (!_jobs.Remove(Key(atlas, name, scale), out job)) return;
+        }
         if (job.TryClaim())
         {
             byte[] scratch = [];

@@ -195,8 +195,16 @@ public sealed class SpriteLibrary
         var scale = GraphicScale;
         var source = $"sprite '{key}'";
         if (CachedRasterizer.ReadFile(file, _log, source) is not { } bytes) return null;
+        var remake = Remake(bytes, scale, source, atlas, name);
+        // A picture not kept yet whose size its viewBox tells is left to the prefetch worker (it is queued): its
+        // pixels are waited for, or made, only when first read, so pictures made at start but not shown yet (hidden
+        // popups, panels) cost the main thread nothing.
+        if (_prefetch != null && _cache?.TryReadSize(bytes, scale) is null && SvgDocumentSize.Read(bytes) is { } logical)
+        {
+            var lazy = new PixelImage(SvgRasterizer.PixelLength(logical.X, scale), SvgRasterizer.PixelLength(logical.Y, scale), remake);
+            return new SvgImage(lazy, logical, scale);
+        }
         _prefetch?.WaitFor(atlas, name, scale);
-        var remake = Remake(bytes, scale, source);
         if (_cache?.TryReadSize(bytes, scale) is { } kept)
             return new SvgImage(new PixelImage(kept.Width, kept.Height, remake), kept.LogicalSize, scale);
         var made = SvgRasterizer.Rasterize(Utf8Text.Decode(bytes), scale, _log, source);
@@ -205,13 +213,20 @@ public sealed class SpriteLibrary
         return made with { Image = new PixelImage(made.Image.Width, made.Image.Height, remake, made.Image.Pixels) };
     }
 
-    // Pixels made again read the kept file; when it is gone or damaged the same bytes are rasterised again, which
-    // succeeds unless the machine runs out of something, and kept again at once (the next read should find them).
-    private PixelSource Remake(byte[] svg, float scale, string source) => target =>
+    // Pixels made (again) read the kept file, once the prefetch worker is done with it; when it is gone or damaged
+    // the same bytes are rasterised here and kept at once (the next read should find them). A picture that cannot be
+    // made at its promised size (an SVG that fails to draw) stays transparent, logged.
+    private PixelSource Remake(byte[] svg, float scale, string source, string atlas, string name) => target =>
     {
+        _prefetch?.WaitFor(atlas, name, scale);
         if (_cache?.TryReadPixels(svg, scale, target) == true) return;
-        var made = SvgRasterizer.Rasterize(Utf8Text.Decode(svg), scale, _log, source)
-            ?? throw new InvalidOperationException($"The pixels of {source} cannot be made again.");
+        var made = SvgRasterizer.Rasterize(Utf8Text.Decode(svg), scale, _log, source);
+        if (made is null || made.Image.Pixels.Length != target.Length)
+        {
+            if (made != null) _log.Error($"The pixels of {source} are not of the size its viewBox gives; it stays transparent.");
+            target.Clear();
+            return;
+        }
         _cache?.Keep(svg, made);
         made.Image.Pixels.CopyTo(target);
     };

@@ -133,6 +133,6 @@ public static class SvgRasterizer
     }
 
     // Rounded up so the art is never cut; the small tolerance keeps 100 × 1.0000001 at 100.
-    private static int PixelLength(float logical, float scale) =>
+    internal static int PixelLength(float logical, float scale) =>
         Math.Max(1, (int)MathF.Ceiling(logical * scale - 1e-3f));
 }

@@ -30,6 +30,14 @@ public class RasterCacheTests : IDisposable
         return (new SpriteLibrary(SpritesRoot, _log, scale, cache: cache), cache);
     }
 
+    // What the renderer does when it draws the sprite: its pixels are made (or read) then.
+    private static Sprite Drawn(SpriteLibrary library)
+    {
+        var sprite = library.Get("Test/flag")!;
+        _ = sprite.Texture.Pixels;
+        return sprite;
+    }
+
     private static SvgImage Marked(Vector2 logical, float scale, Color32 colour)
     {
         var image = new PixelImage((int)(logical.X * scale), (int)(logical.Y * scale));
@@ -41,7 +49,7 @@ public class RasterCacheTests : IDisposable
     public void A_miss_is_rasterised_and_kept_and_the_next_run_reads_the_kept_picture()
     {
         var (first, cache) = NextRun();
-        var drawn = first.Get("Test/flag")!;
+        var drawn = Drawn(first);
         cache.Drain();
         Assert.Single(Directory.GetFiles(CacheFolder));
 
@@ -61,7 +69,7 @@ public class RasterCacheTests : IDisposable
     public void A_kept_picture_has_the_same_pixels_as_a_fresh_rasterising()
     {
         var (first, cache) = NextRun(scale: 2);
-        var drawn = first.Get("Test/flag")!;
+        var drawn = Drawn(first);
         cache.Drain();
 
         var kept = cache.TryRead(File.ReadAllBytes(SvgPath), 2)!;
@@ -75,7 +83,7 @@ public class RasterCacheTests : IDisposable
     public void Changed_content_or_another_scale_is_a_miss()
     {
         var (first, cache) = NextRun();
-        first.Get("Test/flag");
+        Drawn(first);
         cache.Drain();
         var svg = File.ReadAllBytes(SvgPath);
 
@@ -109,7 +117,7 @@ public class RasterCacheTests : IDisposable
     public void A_damaged_file_is_a_miss_and_is_replaced(string damage)
     {
         var (first, cache) = NextRun();
-        var drawn = first.Get("Test/flag")!;
+        var drawn = Drawn(first);
         cache.Drain();
         var svg = File.ReadAllBytes(SvgPath);
         var file = cache.PathOf(svg, 1);

@@ -55,9 +55,25 @@ public sealed class SpritePrefetchTests : IDisposable
         var first = library.Get(Atlas, Shapes[0])!;
         var rest = Shapes[1..].Select(name => library.Get(Atlas, name)!).ToList();
 
-        Assert.True(first.Texture.HoldsPixels);
+        // Not even the first one asked for is rasterised before its pixels are read (when it is drawn).
+        Assert.False(first.Texture.HoldsPixels);
         Assert.All(rest, s => Assert.False(s.Texture.HoldsPixels));
         Assert.All(rest, s => Assert.NotEqual(0, s.Texture.GetPixel(s.Texture.Width / 4, s.Texture.Height / 2).A));
+    }
+
+    [Fact]
+    public void A_picture_that_fails_to_draw_after_its_size_was_promised_stays_transparent_and_is_logged()
+    {
+        // The root's viewBox promises 30 x 20, but the document breaks off after it.
+        File.WriteAllText(Path.Combine(_temp.Path, "Sprites", Atlas, "cut.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 20"><rect width="30" """);
+        var library = new SpriteLibrary(_temp.Path, _log, cache: Cache());
+
+        var sprite = library.Get(Atlas, "cut")!;
+
+        Assert.Equal((30, 20), (sprite.Texture.Width, sprite.Texture.Height));
+        Assert.All(sprite.Texture.Pixels, b => Assert.Equal(0, b));
+        Assert.Contains(_log.Entries, e => e.Level >= LogLevel.Warning && e.Message.Contains("cut", StringComparison.Ordinal));
     }
 
     [Fact]
