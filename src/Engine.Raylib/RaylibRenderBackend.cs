@@ -25,14 +25,18 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     public void Execute(RenderFrame frame)
     {
         _textures.BeginFrame();
-        foreach (var pass in frame.Passes)
+        var (seenPass, seenCommand) = HiddenDraws.FirstSeen(frame.Passes, t => t is PixelImage image && _textures.IsOpaque(image));
+        for (var index = 0; index < frame.Passes.Count; index++)
         {
+            var pass = frame.Passes[index];
             var target = pass.Target;
+            // Screen drawing hidden under a later opaque full-screen quad is skipped, clears included.
+            if (target == null && index < seenPass) continue;
             if (target != null) Raylib_cs.Raylib.BeginTextureMode(GetTarget(target));
-            if (pass.Clear is { } clear) Raylib_cs.Raylib.ClearBackground(new Color(clear.R, clear.G, clear.B, clear.A));
+            if (pass.Clear is { } clear && !(target == null && index == seenPass)) Raylib_cs.Raylib.ClearBackground(new Color(clear.R, clear.G, clear.B, clear.A));
             Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006); // src alpha, 1 - src alpha; alpha: one, 1 - src alpha
             Raylib_cs.Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-            DrawCommands(pass.Commands);
+            DrawCommands(pass.Commands, target == null && index == seenPass ? seenCommand : 0);
             Raylib_cs.Raylib.EndBlendMode();
             if (target == null) continue;
             Raylib_cs.Raylib.EndTextureMode();
@@ -56,12 +60,13 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         _targets.Clear();
     }
 
-    private void DrawCommands(List<DrawCommand> commands)
+    private void DrawCommands(List<DrawCommand> commands, int first)
     {
         uint current = uint.MaxValue;
         var flipV = false;
-        foreach (var cmd in commands)
+        for (var i = first; i < commands.Count; i++)
         {
+            var cmd = commands[i];
             uint id;
             if (cmd.Texture is PixelImage image) { id = _textures.Get(image, DrawnSmall(cmd, image)).Id; flipV = false; }
             else if (cmd.Texture is EngineRenderTexture rt) { id = GetTarget(rt).Texture.Id; flipV = true; }

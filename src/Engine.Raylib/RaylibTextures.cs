@@ -74,6 +74,10 @@ internal sealed unsafe class RaylibTextures : IDisposable
         return entry.Texture;
     }
 
+    /// <summary>True when <paramref name="image"/>'s texture is loaded and every texel of it was opaque when uploaded.</summary>
+    public bool IsOpaque(PixelImage image) =>
+        _byImage.TryGetValue(image, out var entry) && entry.Version == image.Version && entry.Opaque;
+
     public void Dispose()
     {
         foreach (var entry in _entries) Raylib_cs.Raylib.UnloadTexture(entry.Texture);
@@ -88,8 +92,10 @@ internal sealed unsafe class RaylibTextures : IDisposable
         var mipmapped = entry.Texture.Mipmaps > 1;
         if (!mipmapped && entry.Texture.Width == image.Width && entry.Texture.Height == image.Height)
         {
-            fixed (byte* p = image.Pixels) Raylib_cs.Raylib.UpdateTexture(entry.Texture, p);
+            var pixels = image.Pixels;
+            fixed (byte* p = pixels) Raylib_cs.Raylib.UpdateTexture(entry.Texture, p);
             entry.Version = image.Version;
+            entry.Opaque = AllOpaque(pixels.AsSpan(0, image.Width * image.Height * PixelImage.BytesPerPixel));
             return entry;
         }
         Forget(image, entry);
@@ -117,8 +123,9 @@ internal sealed unsafe class RaylibTextures : IDisposable
         }
         Raylib_cs.Raylib.SetTextureFilter(texture, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var opaque = AllOpaque(data.AsSpan(0, image.Width * image.Height * PixelImage.BytesPerPixel));
         image.ReleasePixels();
-        var entry = new Entry(new WeakReference<PixelImage>(image), texture, image.Version);
+        var entry = new Entry(new WeakReference<PixelImage>(image), texture, image.Version) { Opaque = opaque };
         _byImage.Add(image, entry);
         _entries.Add(entry);
         return entry;
@@ -133,6 +140,19 @@ internal sealed unsafe class RaylibTextures : IDisposable
         return _uploadScratch;
     }
 
+    // RGBA bytes read as little-endian words: alpha is the top byte.
+    private static bool AllOpaque(ReadOnlySpan<byte> rgba)
+    {
+        var words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(rgba);
+        var alpha = new System.Numerics.Vector<uint>(0xFF000000);
+        var i = 0;
+        for (; i <= words.Length - System.Numerics.Vector<uint>.Count; i += System.Numerics.Vector<uint>.Count)
+            if (!System.Numerics.Vector.EqualsAll(new System.Numerics.Vector<uint>(words[i..]) & alpha, alpha)) return false;
+        for (; i < words.Length; i++)
+            if ((words[i] & 0xFF000000) != 0xFF000000) return false;
+        return true;
+    }
+
     private sealed class Entry(WeakReference<PixelImage> image, Texture2D texture, int version)
     {
         public WeakReference<PixelImage> Image { get; } = image;
@@ -142,5 +162,8 @@ internal sealed unsafe class RaylibTextures : IDisposable
         public int Version { get; set; } = version;
 
         public long LastFrame { get; set; }
+
+        /// <summary>Every texel of the uploaded pixels is opaque.</summary>
+        public bool Opaque { get; set; }
     }
 }
