@@ -20,12 +20,15 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     private const float SmallDrawFactor = 0.75f;
 
     private readonly RaylibTextures _textures = new();
+    private readonly Func<object, bool> _isOpaque;
+
+    public RaylibRenderBackend() => _isOpaque = texture => texture is PixelImage image && _textures.IsOpaque(image);
     private readonly Dictionary<EngineRenderTexture, (RenderTexture2D Target, int ResetVersion)> _targets = new(ReferenceEqualityComparer.Instance);
 
     public void Execute(RenderFrame frame)
     {
         _textures.BeginFrame();
-        var (seenPass, seenCommand) = HiddenDraws.FirstSeen(frame.Passes, t => t is PixelImage image && _textures.IsOpaque(image));
+        var (seenPass, seenCommand) = HiddenDraws.FirstSeen(frame.Passes, _isOpaque);
         for (var index = 0; index < frame.Passes.Count; index++)
         {
             var pass = frame.Passes[index];

@@ -75,8 +75,13 @@ internal sealed unsafe class RaylibTextures : IDisposable
     }
 
     /// <summary>True when <paramref name="image"/>'s texture is loaded and every texel of it was opaque when uploaded.</summary>
-    public bool IsOpaque(PixelImage image) =>
-        _byImage.TryGetValue(image, out var entry) && entry.Version == image.Version && entry.Opaque;
+    public bool IsOpaque(PixelImage image)
+    {
+        if (!_byImage.TryGetValue(image, out var entry) || entry.Version != image.Version) return false;
+        // A picture updated in place keeps its pixels: it is looked at only when it could hide the screen.
+        entry.Opaque ??= AllOpaque(image.Pixels.AsSpan(0, image.Width * image.Height * PixelImage.BytesPerPixel));
+        return entry.Opaque.Value;
+    }
 
     public void Dispose()
     {
@@ -92,10 +97,9 @@ internal sealed unsafe class RaylibTextures : IDisposable
         var mipmapped = entry.Texture.Mipmaps > 1;
         if (!mipmapped && entry.Texture.Width == image.Width && entry.Texture.Height == image.Height)
         {
-            var pixels = image.Pixels;
-            fixed (byte* p = pixels) Raylib_cs.Raylib.UpdateTexture(entry.Texture, p);
+            fixed (byte* p = image.Pixels) Raylib_cs.Raylib.UpdateTexture(entry.Texture, p);
             entry.Version = image.Version;
-            entry.Opaque = AllOpaque(pixels.AsSpan(0, image.Width * image.Height * PixelImage.BytesPerPixel));
+            entry.Opaque = null;
             return entry;
         }
         Forget(image, entry);
@@ -163,7 +167,7 @@ internal sealed unsafe class RaylibTextures : IDisposable
 
         public long LastFrame { get; set; }
 
-        /// <summary>Every texel of the uploaded pixels is opaque.</summary>
-        public bool Opaque { get; set; }
+        /// <summary>Every texel of the uploaded pixels is opaque; null until asked after an update in place.</summary>
+        public bool? Opaque { get; set; }
     }
 }

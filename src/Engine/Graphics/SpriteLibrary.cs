@@ -199,14 +199,19 @@ public sealed class SpriteLibrary
         // A picture not kept yet whose size its viewBox tells is left to the prefetch worker (it is queued): its
         // pixels are waited for, or made, only when first read, so pictures made at start but not shown yet (hidden
         // popups, panels) cost the main thread nothing.
-        if (_prefetch != null && _cache?.TryReadSize(bytes, scale) is null && SvgDocumentSize.Read(bytes) is { } logical)
+        var kept = _cache?.TryReadSize(bytes, scale);
+        if (kept is null && _prefetch != null && SvgDocumentSize.Read(bytes) is { } logical)
         {
             var lazy = new PixelImage(SvgRasterizer.PixelLength(logical.X, scale), SvgRasterizer.PixelLength(logical.Y, scale), remake);
             return new SvgImage(lazy, logical, scale);
         }
-        _prefetch?.WaitFor(atlas, name, scale);
-        if (_cache?.TryReadSize(bytes, scale) is { } kept)
-            return new SvgImage(new PixelImage(kept.Width, kept.Height, remake), kept.LogicalSize, scale);
+        if (kept is null && _prefetch != null)
+        {
+            _prefetch.WaitFor(atlas, name, scale);
+            kept = _cache?.TryReadSize(bytes, scale);
+        }
+        if (kept is { } size)
+            return new SvgImage(new PixelImage(size.Width, size.Height, remake), size.LogicalSize, scale);
         var made = SvgRasterizer.Rasterize(Utf8Text.Decode(bytes), scale, _log, source);
         if (made is null) return null;
         _cache?.Write(bytes, made);
