@@ -50,5 +50,21 @@ public abstract class AbstractAdsZone<T> : IAdsZone where T : AbstractMediationN
 
     protected void Loaded() => OnLoad();
 
+    /// <summary>The network loaded an ad: the load is over, the adapter and then this zone's listeners hear of it.</summary>
+    protected void ReportLoaded()
+    {
+        IsLoadingInProgress = false;
+        _adapter.Loaded(ZoneData, AdType);
+        Loaded();
+    }
+
+    /// <summary>The network failed a load with <paramref name="message"/>: the load is over, the adapter and then this zone's listeners hear of it.</summary>
+    protected void ReportFailedLoad(string message)
+    {
+        IsLoadingInProgress = false;
+        _adapter.FailedLoad(ZoneData, AdType, message);
+        FailedLoaded();
+    }
+
     protected void FailedLoaded() => OnFailedLoad();
 }

@@ -102,19 +102,15 @@ public sealed class AdMobBannerZone : AbstractAdsZone<AdMobAdapter>, IBannerZone
         IAdMobBannerView? view;
         lock (_gate) view = _cachedBanner;
         view?.Hide();
-        IsLoadingInProgress = false;
         _isLoaded = true;
-        _adapter.Loaded(ZoneData, AdType);
-        Loaded();
+        ReportLoaded();
     }
 
     private void HandleFailedToLoad(string message)
     {
         _isLoaded = false;
-        IsLoadingInProgress = false;
         Dispose();
-        _adapter.FailedLoad(ZoneData, AdType, message);
-        FailedLoaded();
+        ReportFailedLoad(message);
     }
 
     private void HandleOpening() => _adapter.Clicked(ZoneData, AdType);

@@ -51,17 +51,13 @@ public sealed class AdMobInterstitialZone(AbstractMediationNetworkAdapter adapte
 
     private void HandleLoaded()
     {
-        IsLoadingInProgress = false;
-        _adapter.Loaded(ZoneData, AdType);
-        Loaded();
+        ReportLoaded();
     }
 
     private void HandleFailedToLoad(string message)
     {
-        IsLoadingInProgress = false;
         Dispose();
-        _adapter.FailedLoad(ZoneData, AdType, message);
-        FailedLoaded();
+        ReportFailedLoad(message);
     }
 
     private void HandleOpening() => _adapter.Showed(ZoneData, AdType);

@@ -69,16 +69,12 @@ public sealed class AdMobRewardZone(AbstractMediationNetworkAdapter adapter, Med
 
     private void HandleLoaded()
     {
-        IsLoadingInProgress = false;
-        _adapter.Loaded(ZoneData, AdType);
-        Loaded();
+        ReportLoaded();
     }
 
     private void HandleFailedToLoad(string message)
     {
-        IsLoadingInProgress = false;
-        _adapter.FailedLoad(ZoneData, AdType, message);
-        FailedLoaded();
+        ReportFailedLoad(message);
     }
 
     private void HandleOpening() => _adapter.Showed(ZoneData, AdType);

@@ -48,19 +48,15 @@ public sealed class IronSourceInterstitialZone : AbstractAdsZone<IronSourceAdapt
     private void HandleReady(string instanceId)
     {
         if (!Mine(instanceId)) return;
-        IsLoadingInProgress = false;
         _isLoaded = true;
-        _adapter.Loaded(ZoneData, AdType);
-        Loaded();
+        ReportLoaded();
     }
 
     private void HandleLoadFailed(string instanceId, IronSourceError error)
     {
         if (!Mine(instanceId)) return;
         _isLoaded = false;
-        IsLoadingInProgress = false;
-        _adapter.FailedLoad(ZoneData, AdType, error.Description);
-        FailedLoaded();
+        ReportFailedLoad(error.Description);
     }
 
     private void HandleShowFailed(string instanceId, IronSourceError error)

@@ -52,17 +52,13 @@ public sealed class IronSourceRewardZone : AbstractAdsZone<IronSourceAdapter>, I
     private void HandleLoaded(string instanceId)
     {
         if (!Mine(instanceId)) return;
-        IsLoadingInProgress = false;
-        _adapter.Loaded(ZoneData, AdType);
-        Loaded();
+        ReportLoaded();
     }
 
     private void HandleLoadFailed(string instanceId, IronSourceError error)
     {
         if (!Mine(instanceId)) return;
-        IsLoadingInProgress = false;
-        _adapter.FailedLoad(ZoneData, AdType, error.Description);
-        FailedLoaded();
+        ReportFailedLoad(error.Description);
     }
 
     private void HandleOpened(string instanceId)

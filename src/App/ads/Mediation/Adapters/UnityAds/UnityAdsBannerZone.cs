@@ -51,18 +51,14 @@ public sealed class UnityAdsBannerZone(AbstractMediationNetworkAdapter adapter, 
 
     private void HandleLoaded()
     {
-        IsLoadingInProgress = false;
         _isLoaded = true;
-        _adapter.Loaded(ZoneData, AdType);
-        Loaded();
+        ReportLoaded();
     }
 
     private void HandleError(string message)
     {
         _isLoaded = false;
-        IsLoadingInProgress = false;
-        _adapter.FailedLoad(ZoneData, AdType, message);
-        FailedLoaded();
+        ReportFailedLoad(message);
         _adapter.Sdk.HideBanner(destroy: true);
     }
 }
